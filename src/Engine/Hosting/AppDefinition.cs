@@ -1,0 +1,20 @@
+using System.Reflection;
+using Autofac;
+using Lumeric.Engine.Assets;
+
+namespace Lumeric.Engine.Hosting;
+
+/// <summary>Everything that the engine needs to start a game.</summary>
+public sealed record AppDefinition
+{
+    /// <summary>Where templates, asset sources and self-registering classes are looked for, besides the engine itself.</summary>
+    public IReadOnlyList<Assembly> Assemblies { get; init; } = [];
+
+    /// <summary>Registers assets beyond those found in <see cref="Assemblies"/>, or replaces some.</summary>
+    public Action<AssetCatalogue>? RegisterAssets { get; init; }
+
+    /// <summary>Composes the process-wide container.</summary>
+    public Action<ContainerBuilder>? Install { get; init; }
+
+    public string? FirstScene { get; init; }
+}

@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Lumeric.Engine.Hosting;
+
+/// <summary>
+/// Runs a game without a window, frame by frame, on a manual clock and a fixed seed. Create it on the thread that steps it.
+/// Disposing it throws if the game logged an error that nobody took with <see cref="TakeErrors"/>.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private const float DefaultTimeout = 60;
+
+    private readonly AppDefinition app;
+    private readonly List<LogEntry> log = [];
+    private readonly List<string> errors = [];
+    private readonly Lazy<HttpClient> http = new();
+    private readonly bool ownsDataDirectory;
+
+    public HeadlessHost(AppDefinition? app = null, HeadlessOptions? options = null)
+    {
+        this.app = app ?? new();
+        options ??= new();
+        Options = options.Launch;
+        Clock = options.Clock;
+        Random = new Random(options.Seed);
+        ScreenSize = options.ScreenSize;
+        ContentDirectory = options.ContentDirectory;
+        ownsDataDirectory = options.DataDirectory is null;
+        DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("lumeric-").FullName;
+        Runtime = new Runtime(this, this.app);
+        try
+        {
+            Runtime.Start();
+        }
+        catch
+        {
+            Close();
+            throw;
+        }
+    }
+
+    public Runtime Runtime { get; private set; }
+    public LaunchOptions Options { get; }
+    public ManualClock Clock { get; }
+    public Random Random { get; set; }
+    public Vector2 ScreenSize { get; set; }
+    public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
+    public string ContentDirectory { get; }
+    public string DataDirectory { get; }
+    public HttpClient Http => http.Value;
+    public bool IsNetworkReachable { get; set; } = true;
+
+    /// <summary>How long each frame lasts, in seconds.</summary>
+    public Func<float> FrameTime { get; set; } = () => 1 / 60f;
+
+    /// <summary>Every console line so far.</summary>
+    public IReadOnlyList<LogEntry> Lines
+    {
+        get
+        {
+            lock (log) return [.. log];
+        }
+    }
+
+    TimeProvider IHost.Clock => Clock;
+
+    public T Resolve<T>() where T : notnull => Composition.Container.Current.Resolve<T>();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            // Workers take no game time, so that a run repeats on a machine of any speed.
+            Runtime.Loop.MainThread.WaitForWorkers();
+            var elapsed = FrameTime();
+            Clock.Advance(TimeSpan.FromSeconds(elapsed));
+            Runtime.Frame(elapsed);
+        }
+    }
+
+    public void Advance(double seconds)
+    {
+        for (var end = Time.Unscaled + seconds; Time.Unscaled < end;) Step();
+    }
+
+    /// <summary>Steps until a condition holds, and throws if it does not within <paramref name="timeout"/> game seconds.</summary>
+    public void RunUntil(
+        Func<bool> condition, double timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var end = Time.Unscaled + timeout; !condition(); Step())
+        {
+            if (Time.Unscaled > end) throw new TimeoutException($"After {timeout} s, still waiting for: {what}");
+        }
+    }
+
+    /// <summary>Steps until a task ends, and throws what it threw.</summary>
+    /// <param name="realTime">Lets frames take their real time, for a task that waits for a real server.</param>
+    public void Run(Task task, double timeout = DefaultTimeout, bool realTime = false)
+    {
+        RunUntil(() => task.IsCompleted || (realTime && Task.WaitAny([task], TimeSpan.FromSeconds(FrameTime())) == 0), timeout, "a task");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Run"/>
+    public T Run<T>(Task<T> task, double timeout = DefaultTimeout, bool realTime = false)
+    {
+        Run((Task)task, timeout, realTime);
+        return task.Result;
+    }
+
+    /// <summary>Ends the game and starts it again on the same data folder.</summary>
+    /// <param name="quitFirst">False to end it as if it were killed.</param>
+    /// <param name="whileStopped">Runs between the two, for example to move the clock or to damage a file.</param>
+    public void Restart(bool quitFirst = true, Action? whileStopped = null)
+    {
+        if (quitFirst) Runtime.Quit();
+        Runtime.Dispose();
+        whileStopped?.Invoke();
+        Runtime = new Runtime(this, app);
+        Runtime.Start();
+    }
+
+    /// <summary>The errors logged since the last call, which thereby count as expected.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        lock (log)
+        {
+            string[] taken = [.. errors];
+            errors.Clear();
+            return taken;
+        }
+    }
+
+    public void WriteLog(LogEntry entry)
+    {
+        lock (log)
+        {
+            log.Add(entry);
+            if (entry.Severity == Severity.Error) errors.Add(entry.Message);
+        }
+    }
+
+    public void Dispose()
+    {
+        Close();
+        if (TakeErrors() is [_, ..] unexpected)
+            throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', unexpected.Distinct().Take(5))}");
+    }
+
+    private void Close()
+    {
+        Runtime.Dispose();
+        if (http.IsValueCreated) Http.Dispose();
+        if (ownsDataDirectory && Directory.Exists(DataDirectory)) Directory.Delete(DataDirectory, recursive: true);
+    }
+}

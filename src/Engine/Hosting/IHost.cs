@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Lumeric.Engine.Hosting;
+
+/// <summary>All that the game sees of the machine. Input goes the other way, through <see cref="Runtime.Input"/>.</summary>
+public interface IHost
+{
+    LaunchOptions Options { get; }
+    TimeProvider Clock { get; }
+    Random Random { get; }
+
+    /// <summary>The game's area of the window, in pixels.</summary>
+    Vector2 ScreenSize { get; }
+
+    /// <summary>The player's language and region. Formatting never uses it.</summary>
+    CultureInfo Culture { get; }
+
+    string ContentDirectory { get; }
+    string DataDirectory { get; }
+    HttpClient Http { get; }
+    bool IsNetworkReachable { get; }
+
+    /// <summary>Called from any thread.</summary>
+    void WriteLog(LogEntry entry);
+}

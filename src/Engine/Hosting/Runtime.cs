@@ -1,0 +1,131 @@
+using System.Globalization;
+using System.Reflection;
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Input;
+using Lumeric.Engine.Preferences;
+using Lumeric.Engine.Scenes;
+
+namespace Lumeric.Engine.Hosting;
+
+/// <summary>One running game. A process has one at a time, on the thread that created it.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly AppDefinition app;
+    private readonly Dictionary<Type, object> systems = [];
+    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    private Container? container;
+    private bool hasQuit;
+
+    /// <exception cref="StartupException">Another game is using the data folder.</exception>
+    public Runtime(IHost host, AppDefinition app)
+    {
+        if (CurrentOrNull is not null) throw new InvalidOperationException("Another game is still running in this process.");
+
+        this.app = app;
+        Host = host;
+        Assemblies = [.. app.Assemblies.Prepend(typeof(Runtime).Assembly).Distinct()];
+        Preferences = new PreferenceStore(host.DataDirectory);
+
+        CurrentOrNull = this;
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        SynchronizationContext.SetSynchronizationContext(Loop.MainThread);
+        Loop.Add(FramePhase.Input, Input.BeginFrame);
+        System<ComponentScheduler>();
+        Loop.Add(FramePhase.Update, Tick);
+        System<WaitList>();
+        Scenes = new SceneManager();
+    }
+
+    public static Runtime? CurrentOrNull { get; private set; }
+    public static Runtime Current => CurrentOrNull ?? throw new InvalidOperationException("No game is running.");
+
+    public IHost Host { get; }
+    public IReadOnlyList<Assembly> Assemblies { get; }
+    public FrameLoop Loop { get; } = new();
+    public InputQueue Input { get; } = new();
+    public AssetCatalogue Assets { get; } = new();
+    public SceneManager Scenes { get; }
+    public PreferenceStore Preferences { get; }
+
+    /// <summary>The process-wide container.</summary>
+    public Container Container => container ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>The pace that the game asks of its host, in frames a second.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="RequestQuit"/>; the host then ends the game after the current frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    public int PendingWaitCount => System<WaitList>().Count;
+
+    /// <summary>Reads the saved data, composes the process-wide services and loads the first scene.</summary>
+    public void Start()
+    {
+        Preferences.Load();
+        Assets.Discover(Assemblies);
+        app.RegisterAssets?.Invoke(Assets);
+
+        container = new Container(parent: null);
+        container.Build(builder => app.Install?.Invoke(builder));
+        container.Start();
+        if (app.FirstScene is not null) Scenes.LoadAsync(app.FirstScene).WaitForCompletion();
+    }
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public void Frame(float elapsed) => Loop.Step(elapsed);
+
+    /// <summary>State of which a game has exactly one, such as the physics world. Made on first use, disposed with the game.</summary>
+    public T System<T>() where T : class, new()
+    {
+        if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
+        return (T)system;
+    }
+
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused) return;
+        IsPaused = isPaused;
+        Broadcast(component => component.RaisePause(isPaused));
+        if (isPaused) Preferences.Save();
+    }
+
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>Tells the game that it ends, and saves. Disposing without this is like being killed.</summary>
+    public void Quit()
+    {
+        if (hasQuit) return;
+        hasQuit = true;
+        Broadcast(component => component.RaiseQuit());
+        Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        if (CurrentOrNull != this) return;
+
+        Loop.MainThread.WaitForWorkers();
+        Scenes.UnloadAll();
+        container?.Stop();
+        Scenes.Persistent.Unload();
+        foreach (var system in systems.Values.OfType<IDisposable>().Reverse().ToArray()) Log.Guard(system.Dispose);
+        Preferences.Dispose();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        CurrentOrNull = null;
+    }
+
+    private void Tick()
+    {
+        container?.Tick();
+        for (var i = 0; i < Scenes.Loaded.Count; i++) Scenes.Loaded[i].Container?.Tick();
+    }
+
+    private void Broadcast(Action<Component> callback)
+    {
+        foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsRunning))
+            Log.Guard(component, callback);
+    }
+}
