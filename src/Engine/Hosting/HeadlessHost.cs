@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Lumeric.Engine.Audio;
 
 namespace Lumeric.Engine.Hosting;
 
@@ -48,6 +49,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
     public string ContentDirectory { get; }
     public string DataDirectory { get; }
+    public SilentAudioOutput Audio { get; } = new();
     public HttpClient Http => http.Value;
     public bool IsNetworkReachable { get; set; } = true;
 
@@ -64,6 +66,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     }
 
     TimeProvider IHost.Clock => Clock;
+    IAudioOutput IHost.Audio => Audio;
 
     public T Resolve<T>() where T : notnull => Composition.Container.Current.Resolve<T>();
 

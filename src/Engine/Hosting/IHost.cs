@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lumeric.Engine.Audio;
 
 namespace Lumeric.Engine.Hosting;
 
@@ -17,6 +18,7 @@ public interface IHost
 
     string ContentDirectory { get; }
     string DataDirectory { get; }
+    IAudioOutput Audio { get; }
     HttpClient Http { get; }
     bool IsNetworkReachable { get; }
 
