@@ -1,1 +1,22 @@
-return 0;
+using System.CommandLine;
+using Lumeric.Desktop.Hosting;
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.Composition;
+
+var dataDirectory = new Option<DirectoryInfo>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Where progress and the log are kept.",
+    DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.DefaultDataDirectory),
+};
+var size = CommandLine.SizeOption("The window's size; by default it fits the display.");
+var enable = CommandLine.EnableOption();
+var deepLink = new Option<string>("--deep-link") { HelpName = "URL", Description = "Starts as if this link had been opened." };
+
+var command = new RootCommand("Lumeric: draw a line, and the car stretches along it.") { dataDirectory, size, enable, deepLink };
+command.SetAction(given =>
+{
+    var options = new LaunchOptions { Enabled = given.GetValue(enable) ?? [], DeepLink = given.GetValue(deepLink) };
+    DesktopGame.Play(LumericApp.Definition, options, given.GetRequiredValue(dataDirectory).FullName, given.GetValue(size));
+});
+return CommandLine.Run(command, args);

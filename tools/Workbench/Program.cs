@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Lumeric.Desktop.Hosting;
+using Lumeric.Workbench.Shots;
+
+var workbench = new RootCommand("Plays and inspects the real game.")
+{
+    ShotsCommand.Create(),
+};
+return CommandLine.Run(workbench, args);

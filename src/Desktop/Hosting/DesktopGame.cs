@@ -1,0 +1,65 @@
+using Lumeric.Desktop.Audio;
+using Lumeric.Desktop.Windowing;
+using Lumeric.Desktop.Rendering;
+using Lumeric.Engine.Hosting;
+
+namespace Lumeric.Desktop.Hosting;
+
+/// <summary>Runs a game in a window from its start until the player quits.</summary>
+public static class DesktopGame
+{
+    private static readonly string[] ContentFolders = ["fonts", "sounds"];
+
+    /// <exception cref="StartupException">There is no display or no content, or the data folder cannot be used.</exception>
+    public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(size);
+        using var speaker = new Speaker();
+        using var host = new DesktopHost(options, dataDirectory, window, speaker.Output);
+        RequireContent(host.ContentDirectory);
+
+        using var runtime = new Runtime(host, app);
+        Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
+        runtime.Start();
+        try
+        {
+            RunFrames(runtime, window, speaker, signals);
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+    }
+
+    private static void RunFrames(Runtime runtime, GameWindow window, Speaker speaker, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
+        {
+            var elapsed = pacer.WaitForFrame(runtime.TargetFrameRate);
+            window.ReadEvents(runtime.Input);
+            if (runtime.IsPaused != window.IsMinimised)
+            {
+                speaker.SetPaused(window.IsMinimised);
+                runtime.SetPaused(window.IsMinimised);
+            }
+
+            if (runtime.IsPaused)
+            {
+                window.WaitForEvents();
+                pacer.Skip();
+                continue;
+            }
+
+            runtime.Frame(elapsed);
+            window.Draw();
+        }
+    }
+
+    private static void RequireContent(string directory)
+    {
+        if (ContentFolders.Select(folder => Path.Combine(directory, folder)).FirstOrDefault(path => !Path.Exists(path)) is { } gap)
+            throw new StartupException($"The game's content is incomplete: {gap} is missing.");
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+using Lumeric.Desktop.Windowing;
+using Lumeric.Engine.Hosting;
+using SkiaSharp;
+
+namespace Lumeric.Desktop.Rendering;
+
+/// <summary>Takes pictures of the running game with no window and no display. One can serve many games in turn.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlSurface surface = GlSurface.Offscreen();
+    private readonly FrameRenderer renderer;
+
+    public OffscreenRenderer() => renderer = new FrameRenderer(surface.Gl);
+
+    /// <summary>Draws the current frame to the end without fetching it, as a measure of the work.</summary>
+    public void Draw()
+    {
+        DrawFrame();
+        surface.Gl.Finish();
+    }
+
+    /// <summary>The current frame at the host's screen size, just as the window would show it.</summary>
+    public SKBitmap Capture()
+    {
+        var frame = DrawFrame();
+        var pixels = frame.ReadPixels();
+        var picture = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (var row = 0; row < frame.Height; row++)
+            Marshal.Copy(pixels, (frame.Height - 1 - row) * picture.RowBytes, picture.GetAddress(0, row), picture.RowBytes);
+
+        return picture;
+    }
+
+    /// <summary>Writes the current frame to a PNG file.</summary>
+    public void Save(string path)
+    {
+        using var picture = Capture();
+        picture.SavePng(path);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    private RenderTarget DrawFrame() => renderer.Draw(PixelSize.Of(Runtime.Current.Host.ScreenSize));
+}

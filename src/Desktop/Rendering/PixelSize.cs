@@ -1,0 +1,8 @@
+namespace Lumeric.Desktop.Rendering;
+
+public readonly record struct PixelSize(int Width, int Height)
+{
+    public static PixelSize Of(Vector2 size) => new((int)size.X, (int)size.Y);
+
+    public Vector2 ToVector2() => new(Width, Height);
+}

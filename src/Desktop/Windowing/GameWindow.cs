@@ -1,0 +1,105 @@
+using Lumeric.Desktop.Rendering;
+using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Lumeric.Desktop.Windowing;
+
+/// <summary>The window in which the running game is seen and touched. It appears with the first frame.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplay = 0.88f;
+    private const int IdleMilliseconds = 100;
+
+    private static readonly PixelSize Smallest = new(120, 160);
+    private static readonly PixelSize Usual = new(540, 960);
+    private static readonly Color Bars = Color.Hex(0x141B38);
+
+    private readonly GlSurface surface = GlSurface.OnDisplay();
+    private readonly FrameRenderer renderer;
+    private InputTranslator translator;
+    private bool isShown;
+
+    /// <param name="size">Null to fit the display.</param>
+    /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(PixelSize? size)
+    {
+        var (width, height) = size ?? FitDisplay();
+        SDL_SetWindowMinimumSize(surface.Window, Smallest.Width, Smallest.Height);
+        SDL_SetWindowSize(surface.Window, width, height);
+        SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(surface.Window);
+        SDL_StartTextInput(surface.Window);
+        SDL_GL_SetSwapInterval(1);
+        renderer = new FrameRenderer(surface.Gl);
+        Measure();
+    }
+
+    public Viewport View { get; private set; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool IsCloseRequested { get; private set; }
+
+    public string GraphicsCard => surface.Gl.GetStringS(StringName.Renderer);
+
+    /// <param name="input">Gets what the player did; null for a window that is only watched.</param>
+    public void ReadEvents(InputQueue? input)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) IsCloseRequested = true;
+            else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) Measure();
+            else if (translator.Translate(e) is { } translated) input?.Post(translated);
+        }
+    }
+
+    /// <summary>Sleeps until something happens to the window, or for a moment at most.</summary>
+    public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
+
+    /// <summary>Shows the running game's current frame.</summary>
+    public void Draw()
+    {
+        var frame = renderer.Draw(View.Size);
+        if (!isShown) Show();
+
+        surface.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        surface.Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        surface.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyToWindow(View.Left, View.Bottom);
+        SDL_GL_SwapWindow(surface.Window);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    private static PixelSize FitDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return Usual;
+
+        var scale = ShareOfDisplay * Math.Min((float)usable.w / Usual.Width, (float)usable.h / Usual.Height);
+        return PixelSize.Of(Usual.ToVector2() * scale);
+    }
+
+    private void Show()
+    {
+        isShown = true;
+        SDL_ShowWindow(surface.Window);
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+        var density = SDL_GetWindowPixelDensity(surface.Window);
+        View = Viewport.Fit(new PixelSize(width, height));
+        translator = new InputTranslator(View, height / density, density);
+    }
+}

@@ -1,0 +1,42 @@
+using Lumeric.Engine.Input;
+using SDL;
+using static SDL.SDL_EventType;
+
+namespace Lumeric.Desktop.Windowing;
+
+/// <summary>Turns SDL's events into the game's. Touches arrive as the left mouse button.</summary>
+internal readonly struct InputTranslator(Viewport view, float windowHeight, float density)
+{
+    public InputEvent? Translate(in SDL_Event e) => e.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.PointerMove, Locate(e.motion.x, e.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(e.button),
+        SDL_EVENT_MOUSE_WHEEL =>
+            new InputEvent(InputKind.Wheel, Locate(e.wheel.mouse_x, e.wheel.mouse_y), new Vector2(e.wheel.x, e.wheel.y)),
+        SDL_EVENT_KEY_DOWN when KeyOf(e.key) is not Key.None and var key => new InputEvent(InputKind.Key, Key: key),
+        SDL_EVENT_TEXT_INPUT => new InputEvent(InputKind.Text, Text: e.text.GetText() ?? ""),
+        _ => null,
+    };
+
+    private static Key KeyOf(SDL_KeyboardEvent e) => e.key switch
+    {
+        SDL_Keycode.SDLK_ESCAPE when !e.repeat => Key.Escape,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !e.repeat => Key.Enter,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        _ => Key.None,
+    };
+
+    private InputEvent? Button(SDL_MouseButtonEvent e)
+    {
+        // A press on a bar is not for the game, but a drag may well end there.
+        var position = Locate(e.x, e.y);
+        if (e.Button != SDLButton.SDL_BUTTON_LEFT || (e.down && !view.Contains(position))) return null;
+
+        return new InputEvent(e.down ? InputKind.PointerDown : InputKind.PointerUp, position);
+    }
+
+    private Vector2 Locate(float x, float y) => view.Locate(new Vector2(x, y), windowHeight, density);
+}

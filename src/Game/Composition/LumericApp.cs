@@ -1,0 +1,18 @@
+using System.Reflection;
+using Lumeric.Engine.Hosting;
+
+namespace Lumeric.Game.Composition;
+
+/// <summary>The whole game, as the window, the workbench and the tests start it.</summary>
+public static class LumericApp
+{
+    private static readonly string[] Projects = ["Foundation", "Services", "MetaGame", "Engagement", "Game"];
+
+    /// <summary>What a launch may switch on.</summary>
+    public static IReadOnlyList<string> OptionalFeatures { get; } = ["ads", "tutorial", "quests", "racing", "cheats"];
+
+    public static AppDefinition Definition { get; } = new()
+    {
+        Assemblies = [.. Projects.Select(project => Assembly.Load($"Lumeric.{project}"))],
+    };
+}

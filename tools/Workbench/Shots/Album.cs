@@ -1,0 +1,24 @@
+using System.IO.Enumeration;
+using Lumeric.Desktop.Rendering;
+
+namespace Lumeric.Workbench.Shots;
+
+/// <summary>Collects the pictures of one <see cref="ShotSet"/> in a folder.</summary>
+public sealed class Album(OffscreenRenderer renderer, string directory, string pattern)
+{
+    private readonly List<string> files = [];
+
+    public IReadOnlyList<string> Files => files;
+
+    /// <summary>Whether a picture was asked for, so that a set can skip the way to one that was not.</summary>
+    public bool Wants(string name) => FileSystemName.MatchesSimpleExpression(pattern, name);
+
+    /// <summary>Saves the game's current frame, if it is wanted.</summary>
+    public void Capture(string name)
+    {
+        if (!Wants(name)) return;
+
+        files.Add(Path.Combine(directory, $"{name}.png"));
+        renderer.Save(files[^1]);
+    }
+}
