@@ -1,0 +1,28 @@
+using Autofac;
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.Configuration;
+using Lumeric.Foundation.Lifecycle;
+using Lumeric.Foundation.Logging;
+using Lumeric.Foundation.Pooling;
+using Lumeric.Foundation.Profile;
+using Lumeric.Foundation.UserData;
+
+namespace Lumeric.Foundation;
+
+/// <summary>Composes the process-wide services that everything else counts on. An app installs it first.</summary>
+public sealed class BastrelInstaller : IInstaller
+{
+    public void InstallBindings(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(SettingsFile.Load<WexloConfig>(WexloConfig.ResourcePath));
+        builder.RegisterType<GameAssets>().As<IGameAssets>().SingleInstance();
+        builder.RegisterType<ObjectPoolManager>().SingleInstance().Eager();
+        builder.RegisterType<LogService>().As<ILogService>().SingleInstance().Eager();
+        builder.RegisterType<HandleLocalUserDataServices>().As<IHandleUserDataServices>().SingleInstance();
+        builder.DeclareSignal<UserDataLoadedSignal>();
+        builder.RegisterType<PlayerState>().SingleInstance();
+
+        builder.Install<ApplicationServiceInstaller>();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumeric.Foundation.Profile;
+
+/// <summary>Holds the player's profile for the process. It is not saved.</summary>
+public sealed class PlayerState
+{
+    public PlayerData PlayerData { get; } = new();
+}
+
+public sealed class PlayerData
+{
+    public string Email { get; set; } = "";
+
+    public string Name { get; set; } = "";
+
+    public string Avatar { get; set; } = "";
+}

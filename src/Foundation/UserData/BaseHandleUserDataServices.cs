@@ -1,0 +1,110 @@
+using Lumeric.Foundation.Logging;
+using Lumeric.Foundation.Serialization;
+using Newtonsoft.Json;
+
+namespace Lumeric.Foundation.UserData;
+
+/// <summary>Keeps records as one JSON text each, wherever a subclass puts texts.</summary>
+public abstract class BaseHandleUserDataServices(ILogService logService) : IHandleUserDataServices
+{
+    public const string UserDataPrefix = "LD-";
+
+    /// <summary>A text that can't be read is kept under its key with this ending.</summary>
+    public const string DamagedSuffix = ".bad";
+
+    public static readonly JsonSerializerSettings JsonSetting = GameJson.CreateSettings();
+
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly OrderedDictionary<string, ILocalData?> userDataCache = [];
+
+    public static string KeyOf(Type type) => UserDataPrefix + type.Name;
+
+    public async Task Save<T>(T data, bool force = false) where T : class, ILocalData
+    {
+        var key = KeyOf(typeof(T));
+        userDataCache.TryAdd(key, data);
+        if (!force) return;
+
+        await SaveJsons((key, JsonConvert.SerializeObject(data, JsonSetting)));
+        logService.LogWithColor($"Saved {key}", Green);
+    }
+
+    public async Task<T> Load<T>() where T : class, ILocalData => (T)(await Load(typeof(T)))[0]!;
+
+    public async Task<ILocalData?[]> Load(params Type[] types)
+    {
+        var keys = Array.ConvertAll(types, KeyOf);
+        var texts = await LoadJsons(keys);
+        var records = new ILocalData?[types.Length];
+        for (var i = 0; i < types.Length; i++)
+        {
+            if (!userDataCache.ContainsKey(keys[i])) userDataCache.TryAdd(keys[i], await Read(types[i], keys[i], texts[i]));
+            records[i] = userDataCache[keys[i]];
+        }
+
+        return records;
+    }
+
+    public async Task SaveAll()
+    {
+        List<(string, string)> values = [];
+        foreach (var (key, record) in userDataCache)
+        {
+            if (record is null) continue;
+            logService.LogWithColor($"Saved {key}", Green);
+            values.Add((key, JsonConvert.SerializeObject(record, JsonSetting)));
+        }
+
+        await SaveJsons([.. values]);
+        logService.LogWithColor("Saved all data", Green);
+    }
+
+    public void Replace(Type type, ILocalData record) => userDataCache[KeyOf(type)] = record;
+
+    protected abstract Task SaveJsons(params (string Key, string Json)[] values);
+
+    /// <summary>The text under each key, in order; "" where nothing is stored.</summary>
+    protected abstract Task<string[]> LoadJsons(params string[] keys);
+
+    private async Task<ILocalData?> Read(Type type, string key, string text)
+    {
+        if (!type.IsAssignableTo(typeof(ILocalData)))
+        {
+            logService.Error($"Failed to load data {key}");
+            return null;
+        }
+
+        var record = text == "" ? CreateFirstRun(type) : Parse(type, key, text);
+        if (record is not null)
+        {
+            logService.LogWithColor($"Loaded {key}", Green);
+            return record;
+        }
+
+        // The next save writes over the damaged text, and someone may yet want to mend it.
+        logService.Error($"Failed to load data {key}");
+        await SaveJsons((key + DamagedSuffix, text));
+        return CreateFirstRun(type);
+    }
+
+    private ILocalData? Parse(Type type, string key, string text)
+    {
+        try
+        {
+            return (ILocalData?)JsonConvert.DeserializeObject(text, type, JsonSetting);
+        }
+        catch (Exception exception) // Not only the serializer's own: reading runs the records' constructors and setters.
+        {
+            logService.Warning($"{key}: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static ILocalData CreateFirstRun(Type type)
+    {
+        var record = (ILocalData)Activator.CreateInstance(type)!;
+        record.Init();
+        return record;
+    }
+}
