@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Scenes;
 
@@ -85,7 +86,16 @@ public sealed class AssetCatalogue
         }
     }
 
-    private Entry? Find(string key, Type type) => entries.GetValueOrDefault(key)?.Find(entry => entry.Type.IsAssignableTo(type));
+    // A loop rather than a lambda: graphics look sprites up while they paint, and that must not allocate.
+    private Entry? Find(string key, Type type)
+    {
+        foreach (var entry in CollectionsMarshal.AsSpan(entries.GetValueOrDefault(key)))
+        {
+            if (entry.Type.IsAssignableTo(type)) return entry;
+        }
+
+        return null;
+    }
 
     private sealed record Entry(Type Type, string? Label, Func<object> Load)
     {
