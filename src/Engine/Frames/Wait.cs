@@ -8,7 +8,7 @@ namespace Lumeric.Engine.Frames;
 /// </summary>
 public static class Wait
 {
-    private static WaitList Waits => Runtime.Current.System<WaitList>();
+    private static WaitList Waits => Runtime.Current.System<WaitLists>().Update;
 
     public static Task Seconds(double seconds, CancellationToken cancellation = default)
     {
@@ -23,6 +23,10 @@ public static class Wait
     }
 
     public static Task NextFrame(CancellationToken cancellation = default) => Frames(1, cancellation);
+
+    /// <summary>Ends after the components' late update, before the frame is drawn.</summary>
+    public static Task EndOfFrame(CancellationToken cancellation = default) =>
+        Runtime.Current.System<WaitLists>().EndOfFrame.Add(() => true, cancellation);
 
     public static Task Frames(int count, CancellationToken cancellation = default)
     {

@@ -1,13 +1,11 @@
-using Lumeric.Engine.Hosting;
-
 namespace Lumeric.Engine.Frames;
 
-/// <summary>The pending waits, polled once a frame in the order in which they began.</summary>
+/// <summary>The pending waits, polled in one phase of each frame in the order in which they began.</summary>
 internal sealed class WaitList
 {
     private readonly List<Pending> waits = [];
 
-    public WaitList() => Runtime.Current.Loop.Add(FramePhase.Update, Poll);
+    public WaitList(FrameLoop loop, FramePhase phase) => loop.Add(phase, Poll);
 
     public int Count => waits.Count;
 

@@ -33,7 +33,7 @@ public sealed class Runtime : IDisposable
         Loop.Add(FramePhase.Input, Input.BeginFrame);
         System<ComponentScheduler>();
         Loop.Add(FramePhase.Update, Tick);
-        System<WaitList>();
+        System<WaitLists>();
         Scenes = new SceneManager();
     }
 
@@ -59,7 +59,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="RequestQuit"/>; the host then ends the game after the current frame.</summary>
     public bool IsQuitRequested { get; private set; }
 
-    public int PendingWaitCount => System<WaitList>().Count;
+    public int PendingWaitCount => System<WaitLists>().Update.Count;
 
     /// <summary>Reads the saved data, composes the process-wide services and loads the first scene.</summary>
     public void Start()

@@ -1,0 +1,25 @@
+namespace Lumeric.Engine.Animation;
+
+/// <summary>Poses an object by a clock that runs while the animator is enabled and, if it names one, its flag is set.</summary>
+/// <param name="pose">Gets the seconds that the clock has run.</param>
+public sealed class Animator(Action<float> pose, string? runsWhile = null) : Component
+{
+    private readonly HashSet<string> flags = [];
+    private float clock;
+
+    public bool GetBool(string flag) => flags.Contains(flag);
+
+    public void SetBool(string flag, bool value)
+    {
+        if (value) flags.Add(flag);
+        else flags.Remove(flag);
+    }
+
+    /// <summary>Goes back to the first pose.</summary>
+    public void Rewind() => pose(clock = 0);
+
+    protected override void OnUpdate()
+    {
+        if (runsWhile is null || GetBool(runsWhile)) pose(clock += Time.DeltaTime);
+    }
+}
