@@ -1,3 +1,4 @@
+using Lumeric.Desktop.Rendering.World;
 using Silk.NET.OpenGL;
 
 namespace Lumeric.Desktop.Rendering;
@@ -7,6 +8,7 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 {
     private const int Samples = 4;
 
+    private readonly WorldRenderer world = new(gl);
     private RenderTarget? multisampled;
     private RenderTarget? finished;
 
@@ -21,14 +23,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
         }
 
         multisampled.Bind();
-        gl.ClearColor(0.3f, 0.7f, 1, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        world.Draw(size.Width, size.Height);
         multisampled.ResolveInto(finished);
         return finished;
     }
 
     public void Dispose()
     {
+        world.Dispose();
         ReleaseTargets();
     }
 

@@ -31,19 +31,19 @@ public sealed record Profile(IReadOnlyList<ProfilePoint> Points)
         var points = new List<ProfilePoint>();
         for (var i = 0; i < Points.Count; i++)
         {
-            var from = Points[i];
-            var to = Points[(i + 1) % Points.Count];
-            var startsBelow = from.Position.Y < height;
-            points.Add(startsBelow ? from with { Color = color } : from);
-        if (startsBelow == to.Position.Y < height) continue;
+            var start = Points[i];
+            var end = Points[(i + 1) % Points.Count];
+            var startsBelow = start.Position.Y < height;
+            points.Add(startsBelow ? start with { Color = color } : start);
+            if (startsBelow == end.Position.Y < height) continue;
 
-        var t = (height - from.Position.Y) / (to.Position.Y - from.Position.Y);
-        var normal = Vector2.Normalize(Vector2.Lerp(from.Normal, to.Normal, t));
-        var edge = new ProfilePoint(Vector2.Lerp(from.Position, to.Position, t), normal, color);
-        points.Add(startsBelow ? edge : edge with { Color = from.Color });
-        points.Add(startsBelow ? edge with { Color = to.Color } : edge);
-    }
+            var t = (height - start.Position.Y) / (end.Position.Y - start.Position.Y);
+            var normal = Vector2.Normalize(Vector2.Lerp(start.Normal, end.Normal, t));
+            var edge = new ProfilePoint(Vector2.Lerp(start.Position, end.Position, t), normal, color);
+            points.Add(startsBelow ? edge : edge with { Color = start.Color });
+            points.Add(startsBelow ? edge with { Color = end.Color } : edge);
+        }
 
         return new Profile(points);
-}
+    }
 }

@@ -1,0 +1,129 @@
+using Lumeric.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Lumeric.Desktop.Rendering.World;
+
+/// <summary>
+/// Draws the 3D world, and the models that stand inside the UI, into the bound framebuffer, which needs a depth buffer.
+/// It leaves depth testing, culling and blending switched off.
+/// </summary>
+internal sealed class WorldRenderer(GL gl) : IDisposable
+{
+    private const float PreviewDistance = 100;
+    private const float PreviewRange = 300;
+
+    private static readonly Atmosphere Studio = new();
+
+    private readonly MeshBuffers meshes = new(gl);
+    private readonly SurfaceProgram plain = new(gl, WorldShaders.Plain);
+    private readonly SurfaceProgram shadowed = new(gl, WorldShaders.Shadowed);
+    private readonly ShadowMap shadows = new(gl);
+    private readonly SkyPainter sky = new(gl);
+    private readonly DrawQueue queue = new();
+
+    /// <summary>Clears the frame and draws what the main camera sees. Call it once for each frame.</summary>
+    public void Draw(int width, int height)
+    {
+        var stage = Stage.Current;
+        meshes.NextFrame();
+        var background = stage.Camera?.BackgroundColor ?? Color.Black;
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (stage.Camera is not { } camera) return;
+
+        var viewpoint = Viewpoint.Of(camera);
+        for (var i = 0; i < stage.Renderers.Count; i++)
+        {
+            var renderer = stage.Renderers[i];
+            if (!camera.Sees(renderer.Node)) continue;
+
+            renderer.FaceCamera(camera);
+            queue.Offer(renderer, viewpoint);
+        }
+
+        Begin();
+        var air = stage.Atmosphere;
+        if (AnyReceivesShadows())
+        {
+            shadows.Draw(stage.Renderers, camera, (air.Sky?.Light ?? Daylight.Noon).Direction, meshes);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            shadowed.SetScene(viewpoint, air, camera.FocusDistance, stage.IsGreyscale);
+            shadowed.SetShadows(shadows.Projection);
+        }
+
+        plain.SetScene(viewpoint, air, camera.FocusDistance, stage.IsGreyscale);
+        foreach (var entry in queue.Solid) Draw(entry.Renderer, entry.Renderer.Material.ReceivesShadows ? shadowed : plain);
+        if (air.Sky is not null) sky.Draw(air.Sky, stage.IsGreyscale, meshes);
+        Finish();
+    }
+
+    /// <summary>Draws the renderers under a node over the frame, seen straight on. The view's size is in world units.</summary>
+    public void DrawModels(Node root, Vector2 viewSize)
+    {
+        var viewpoint = Viewpoint.Orthographic(-Vector3.UnitZ * PreviewDistance, Vector3.UnitZ, viewSize, PreviewRange);
+        var renderers = Stage.Current.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i].Node.IsWithin(root)) queue.Offer(renderers[i], viewpoint);
+        }
+
+        Begin();
+        if (!queue.Solid.IsEmpty || !queue.Transparent.IsEmpty) gl.Clear(ClearBufferMask.DepthBufferBit);
+        plain.SetScene(viewpoint, Studio, 0, false);
+        foreach (var entry in queue.Solid) Draw(entry.Renderer, plain);
+        Finish();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        plain.Dispose();
+        shadowed.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+    }
+
+    private bool AnyReceivesShadows()
+    {
+        foreach (var entry in queue.Solid)
+        {
+            if (entry.Renderer.Material.ReceivesShadows) return true;
+        }
+
+        return false;
+    }
+
+    private void Begin()
+    {
+        queue.Sort();
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void Finish()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var entry in queue.Transparent)
+        {
+            if (entry.Rank.OnTop) gl.Disable(EnableCap.DepthTest);
+            Draw(entry.Renderer, plain);
+        }
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        queue.Clear();
+    }
+
+    private void Draw(Renderer renderer, SurfaceProgram program)
+    {
+        program.Use(renderer.MeshToWorld, renderer.Material);
+        meshes.Draw(renderer.Mesh);
+    }
+}
