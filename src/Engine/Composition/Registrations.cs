@@ -59,7 +59,14 @@ public static class Registrations
             return component;
         }).SingleInstance();
 
-    public static void DeclareSignal<T>(this ContainerBuilder builder) => builder.DeclaredSignals().Add(typeof(T));
+    /// <summary>The same, for a component that takes its services through its constructor.</summary>
+    public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(
+        this ContainerBuilder builder) where T : Component =>
+        builder.RegisterComponent(() => Container.Current.Instantiate<T>());
+
+    public static void DeclareSignal<T>(this ContainerBuilder builder) => builder.DeclareSignal(typeof(T));
+
+    public static void DeclareSignal(this ContainerBuilder builder, Type signal) => builder.DeclaredSignals().Add(signal);
 
     internal static List<Type> DeclaredSignals(this ContainerBuilder builder)
     {

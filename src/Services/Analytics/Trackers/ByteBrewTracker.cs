@@ -1,0 +1,39 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
+using Newtonsoft.Json;
+
+namespace Lumeric.Services.Analytics.Trackers;
+
+/// <summary>Sends events to the in-game analytics SDK, which takes every parameter as text.</summary>
+public sealed class ByteBrewTracker(
+    IInGameAnalyticsSdk sdk,
+    SignalBus signalBus,
+    AnalyticsEventCustomizationConfig customization) : BaseTracker(signalBus, customization)
+{
+    protected override Task TrackerSetup()
+    {
+        Log.Info("ByteBrew: Create ByteBrew object");
+        var home = new Node("ByteBrew");
+        Runtime.Current.Scenes.Persistent.Add(home);
+        Log.Info("ByteBrew: Initialize ByteBrew");
+        sdk.Initialize(home);
+        Log.Info("ByteBrew: Initialize Finished");
+        return Task.CompletedTask;
+    }
+
+    protected override void SetUserId(string userId) => sdk.SetCustomUserAttribute("user_id", userId);
+
+    protected override void OnChangedProps(IReadOnlyDictionary<string, object> changedProps)
+    {
+        foreach (var (key, value) in changedProps)
+        {
+            if (value is int or double or string or bool) sdk.SetCustomUserAttribute(key, value);
+        }
+    }
+
+    protected override void OnEvent(string name, IReadOnlyDictionary<string, object?>? data)
+    {
+        sdk.NewCustomEvent(name, data?.ToDictionary(pair => pair.Key, pair => pair.Value is { } value ? TextOf(value) : null));
+        Log.Info(data is null ? $"ByteBrew: OnEvent - {name}" : $"ByteBrew: OnEvent - {name} - {JsonConvert.SerializeObject(data)}");
+    }
+}
