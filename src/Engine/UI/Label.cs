@@ -27,6 +27,9 @@ public class Label(string text = "") : Graphic, ILayoutSource
     /// <summary>Where the lines sit in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    /// <summary>Off for text that the player wrote.</summary>
+    public bool ReadsTags { get; init; } = true;
+
     public bool Wraps { get; set; }
 
     /// <summary>Whether text that is too large for the rectangle gets smaller. Otherwise it overflows.</summary>
@@ -70,7 +73,7 @@ public class Label(string text = "") : Graphic, ILayoutSource
         var wanted = (Text, Font, FontSize, room, Wraps, shrinks);
         if (wanted == arranged) return;
 
-        if (Text != arranged.Text) block.SetText(Text);
+        if (Text != arranged.Text) block.SetText(Text, ReadsTags);
         arranged = wanted;
         for (fittedSize = FontSize; ; fittedSize *= ShrinkStep)
         {
@@ -91,11 +94,12 @@ public class Label(string text = "") : Graphic, ILayoutSource
             var pen = new Vector2(
                 area.Min.X + (area.Size.X - line.Width * fittedSize) * Alignment.X,
                 top - (TextBlock.LineHeight + Font.CapHeight) / 2 * lineSize);
-            foreach (var (character, tagged, scale) in block.Characters[line.Start..line.End])
+            for (var i = line.Start; i < line.End; i++)
             {
+                var (character, tagged, scale) = block.Characters[i];
                 var color = flatColor ?? (tagged is { } own ? own with { A = own.A * Alpha } : Color);
                 if (!char.IsWhiteSpace(character)) painter.Glyph(character, pen, scale * fittedSize, color);
-                pen.X += Font.Advance(character) * scale * fittedSize;
+                pen.X += block.Advance(Font, i) * fittedSize;
             }
 
             top -= TextBlock.LineHeight * lineSize;

@@ -13,14 +13,15 @@ internal sealed class Markup
     private readonly Stack<Color> colors = [];
     private readonly Stack<float> scales = [];
 
-    public void Parse(ReadOnlySpan<char> text, List<StyledCharacter> characters)
+    public void Parse(ReadOnlySpan<char> text, bool readsTags, List<StyledCharacter> characters)
     {
         characters.Clear();
         colors.Clear();
         scales.Clear();
         for (var i = 0; i < text.Length; i++)
         {
-            if (text[i] == '<' && text[i..].IndexOf('>') is > 0 and var length && ApplyTag(text[(i + 1)..(i + length)].TrimEnd()))
+            var length = readsTags && text[i] == '<' ? text[i..].IndexOf('>') : 0;
+            if (length > 0 && ApplyTag(text[(i + 1)..(i + length)].TrimEnd()))
             {
                 i += length;
                 continue;

@@ -24,7 +24,10 @@ internal sealed class TextBlock
     /// <summary>The extent of the lines made by the last <see cref="Break"/>.</summary>
     public Vector2 Size { get; private set; }
 
-    public void SetText(string text) => markup.Parse(text, characters);
+    public void SetText(string text, bool readsTags) => markup.Parse(text, readsTags, characters);
+
+    public float Advance(Font font, int index) => characters[index].Scale
+        * font.Advance(characters[index].Character, index + 1 < characters.Count ? characters[index + 1].Character : '\0');
 
     public bool FitsIn(Vector2 room) => Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance;
 
@@ -38,8 +41,8 @@ internal sealed class TextBlock
         var width = 0f;
         for (var i = 0; i < characters.Count; i++)
         {
-            var (character, _, scale) = characters[i];
-            width += font.Advance(character) * scale;
+            var character = characters[i].Character;
+            width += Advance(font, i);
             if (character == ' ') lastSpace = i;
 
             var overflows = character != ' ' && width > maxWidth + Tolerance && lastSpace >= start;
@@ -58,10 +61,10 @@ internal sealed class TextBlock
     {
         var width = 0f;
         var largest = start == end ? 1f : 0f;
-        foreach (var (character, _, scale) in Characters[start..end])
+        for (var i = start; i < end; i++)
         {
-            width += font.Advance(character) * scale;
-            largest = MathF.Max(largest, scale);
+            width += Advance(font, i);
+            largest = MathF.Max(largest, characters[i].Scale);
         }
 
         lines.Add(new TextLine(start, end, width, largest));
