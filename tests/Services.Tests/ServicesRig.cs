@@ -61,12 +61,13 @@ internal sealed class ServicesRig : IDisposable
     public void Tap(string button) => new PointerDriver(Host).Tap(button);
 
     /// <summary>Call it before the first frame, which is when the fetch happens.</summary>
-    public void ServeRemoteConfig(string json) => File.WriteAllText(Path.Combine(Host.DataDirectory, LocalRemoteConfig.FileName), json);
+    public void ServeRemoteConfig(string json) =>
+        File.WriteAllText(Path.Combine(Host.DataDirectory, LocalRemoteConfig.FileName), json);
 
     public List<JObject> Received(string tracker, string kind = "event")
     {
         var path = Path.Combine(Host.DataDirectory, "analytics", $"{tracker}.jsonl");
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(JObject.Parse).Where(line => (string?)line["kind"] == kind)] : [];
+        return [.. File.ReadLines(path).Select(JObject.Parse).Where(line => (string?)line["kind"] == kind)];
     }
 
     public void Dispose() => Host.Dispose();

@@ -9,7 +9,9 @@ using Lumeric.Services.Stopwatches;
 
 namespace Lumeric.Services.Analytics;
 
-/// <summary>Binds the analytics service, its sessions and its trackers. Nothing is sent until someone starts the service.</summary>
+/// <summary>
+/// Binds the analytics service, its sessions and its trackers. Nothing is sent until someone starts the service.
+/// </summary>
 public sealed class AnalyticServicesInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)

@@ -26,6 +26,7 @@ public sealed class AdId(string? iosId, string? androidId) : CrossPlatformId(ios
             return new AdId(stored?.IosId, stored?.AndroidId);
         }
 
-        public override void WriteJson(JsonWriter writer, AdId? value, JsonSerializer serializer) => throw new NotSupportedException();
+        public override void WriteJson(JsonWriter writer, AdId? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 }

@@ -22,4 +22,5 @@ public enum FetchStatus { Success, Failure, Pending }
 
 public enum FetchFailure { Invalid, Throttled, Error }
 
-public sealed record FetchInfo(FetchStatus Status, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);
+public sealed record FetchInfo(
+    FetchStatus Status, DateTime Time, FetchFailure Failure = default, DateTime ThrottledUntil = default);

@@ -45,7 +45,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
 
     private static Dictionary<string, string> Parse(string json)
     {
-        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("It holds no object.");
+        var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("It holds no object.");
         return values.ToDictionary(pair => pair.Key, pair => pair.Value.ValueKind switch
         {
             JsonValueKind.String => pair.Value.ToString(),

@@ -47,7 +47,8 @@ public sealed class RemoteConfigSetting
     /// <summary>The first entry of that key among the ads, misc and game entries; logs an error when there is none.</summary>
     public RemoteConfig? GetRemoteConfig(string key)
     {
-        var found = AdsRemoteConfigs.Concat(MiscRemoteConfigs).Concat(GameRemoteConfigs).FirstOrDefault(entry => entry.key == key);
+        var found = AdsRemoteConfigs.Concat(MiscRemoteConfigs).Concat(GameRemoteConfigs)
+            .FirstOrDefault(entry => entry.key == key);
         if (found is null) Log.Error($"RemoteConfigSetting.GetRemoteConfig: Cannot find remote config with key: {key}");
         return found;
     }

@@ -46,7 +46,8 @@ public sealed class SdkPackageHelper(HttpClient http, string cacheFolder, string
             var target = Inside(dataFolder, targetFolder);
             using var response = await Get(address);
             var bytes = await response.Content.ReadAsByteArrayAsync();
-            if (sha256 is not null && !Convert.ToHexString(SHA256.HashData(bytes)).Equals(sha256, StringComparison.OrdinalIgnoreCase))
+            var hash = Convert.ToHexString(SHA256.HashData(bytes));
+            if (sha256 is not null && !hash.Equals(sha256, StringComparison.OrdinalIgnoreCase))
                 throw new InvalidDataException("the download's SHA-256 is not the expected one");
 
             Directory.CreateDirectory(Path.GetDirectoryName(archivePath)!);

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lumeric.Services.SdkTools;
 
-/// <summary>A developer's view of the Yandex network's SDK: the installed and the latest version, and the chosen adapters.</summary>
+/// <summary>
+/// A developer's view of the Yandex network's SDK: the installed and the latest version, and the chosen adapters.
+/// </summary>
 public sealed class YandexDashboard
 {
     private static readonly string[] Networks =
@@ -58,5 +60,6 @@ public sealed class YandexDashboard
 
     // The tag comes from outside and becomes part of an address and of a file name.
     private static bool IsPlainVersion(string tag) =>
-        tag.Length > 0 && !tag.Contains("..") && tag.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
+        tag.Length > 0 && !tag.Contains("..")
+        && tag.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_');
 }

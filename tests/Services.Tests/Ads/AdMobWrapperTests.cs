@@ -108,7 +108,8 @@ public sealed class AdMobWrapperTests
     [Theory]
     [InlineData("a", " a ", "There is duplicated interstitial admob ads service")]
     [InlineData("a", "placeholder-interstitial", "The default interstitial id is duplicated with custom interstitial Id")]
-    public void Settings_that_share_a_unit_between_placements_keep_the_network_from_starting(string first, string second, string error)
+    public void Settings_that_share_a_unit_between_placements_keep_the_network_from_starting(
+        string first, string second, string error)
     {
         using var rig = new ServicesRig(adMob: settings => settings.CustomInterstitialAdIds = new()
         {

@@ -21,7 +21,8 @@ public sealed class BannerTests
         rig.Scripts.Mediation[AdFormat.Banner] = AdAnswer.Fill;
         rig.Host.Advance(5);
 
-        Assert.Equal([new(540, 60, true), BannerSize.Standard, BannerSize.Standard], rig.RequestsFor(AdFormat.Banner).Select(r => r.Size));
+        Assert.Equal([new(540, 60, true), BannerSize.Standard, BannerSize.Standard],
+            rig.RequestsFor(AdFormat.Banner).Select(request => request.Size));
         Assert.All(rig.RequestsFor(AdFormat.Banner), request => Assert.Equal(expected, request.Position));
         Assert.Equal(2, rig.Signals.OfType<BannerAdLoadFailedSignal>().Count());
         Assert.Equal(expected == AdPosition.Top, Assert.Single(rig.Visible<BannerCard>()).RectNode.CanvasBounds.Center.Y > 0);

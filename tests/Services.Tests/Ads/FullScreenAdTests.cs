@@ -31,7 +31,8 @@ public sealed class FullScreenAdTests
         using var rig = new ServicesRig();
         List<string> outcomes = [];
 
-        Play(rig, show, () => AdsOf(rig, network).ShowRewardedAd("gift", () => outcomes.Add("reward"), () => outcomes.Add("none")));
+        Play(rig, show,
+            () => AdsOf(rig, network).ShowRewardedAd("gift", () => outcomes.Add("reward"), () => outcomes.Add("none")));
 
         Assert.Equal([show == Show.Watched ? "reward" : "none"], outcomes);
         Assert.Equal(story, rig.Story("gift"));

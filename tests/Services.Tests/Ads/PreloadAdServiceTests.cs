@@ -45,7 +45,8 @@ public sealed class PreloadAdServiceTests
     [Fact]
     public void A_network_with_custom_ids_loads_those_placements_instead_of_the_default()
     {
-        using var rig = new ServicesRig(adMob: settings => settings.CustomRewardedAdIds[AdPlacement.Pause] = new AdId(null, "unit"));
+        using var rig = new ServicesRig(
+            adMob: settings => settings.CustomRewardedAdIds[AdPlacement.Pause] = new AdId(null, "unit"));
 
         rig.Host.Step(2);
 

@@ -18,7 +18,8 @@ public sealed class AnalyticServicesTests
         rig.Analytics.Start();
         rig.Analytics.Start();
 
-        Assert.Equal(["level_up", "popup_shown", "game_launched"], rig.Tracked.Select(signal => signal.TrackedEvent.ToSnakeCase()));
+        Assert.Equal(["level_up", "popup_shown", "game_launched"],
+            rig.Tracked.Select(signal => signal.TrackedEvent.ToSnakeCase()));
     }
 
     [Fact]
@@ -47,7 +48,8 @@ public sealed class AnalyticServicesTests
 
         foreach (var location in new[] { "home", "home", "shop" }) rig.Analytics.UserProperties.Location = location;
 
-        Assert.Equal([(null, "home"), ("home", "shop")], rig.Events<LocationChange>().Select(move => (move.LocationPrev, move.LocationNext)));
+        Assert.Equal([(null, "home"), ("home", "shop")],
+            rig.Events<LocationChange>().Select(move => (move.LocationPrev, move.LocationNext)));
         Assert.Equal("home", rig.Analytics.UserProperties.LocationPrev);
     }
 
@@ -100,7 +102,8 @@ public sealed class AnalyticServicesTests
         rig.Host.Clock.Advance(TimeSpan.FromMilliseconds(millisecondsAway));
         rig.Host.Runtime.SetPaused(false);
 
-        Assert.Equal(["focus_out", isNewSession ? "session_started" : "focus_in"], rig.Tracked.Select(s => s.TrackedEvent.ToSnakeCase()));
+        Assert.Equal(["focus_out", isNewSession ? "session_started" : "focus_in"],
+            rig.Tracked.Select(signal => signal.TrackedEvent.ToSnakeCase()));
         Assert.Equal(isNewSession, session != rig.Get<SessionController>().SessionId);
         rig.Host.Advance(45);
         Assert.Equal(isNewSession ? 1 : 2, rig.Events<Heartbeat>().Count);

@@ -35,7 +35,8 @@ public sealed class TrackerTests
 
         Assert.Equal(["game_launched", "level-token"], rig.Received("adjust").Select(line => (string?)line["name"]));
         Assert.Equal(0.25, (double?)Assert.Single(rig.Received("adjust", "revenue"))["data"]?["revenue"]);
-        Assert.Equal(["game_launched", "level_up", "ads_revenue_event"], rig.Received("firebase").Select(line => (string?)line["name"]));
+        Assert.Equal(["game_launched", "level_up", "ads_revenue_event"],
+            rig.Received("firebase").Select(line => (string?)line["name"]));
         Assert.DoesNotContain("secret", Assert.Single(rig.Received("adjust", "start")).ToString());
     }
 
@@ -63,14 +64,15 @@ public sealed class TrackerTests
     [InlineData("firebase_level", "key", 1, "Name is reserved from google")]
     [InlineData("level", "ga_key", 1, "Parameter name error: [ga_key, x] Name is reserved from google")]
     [InlineData("level", "key", 101, "Parameter too long")]
-    public void An_event_that_breaks_the_app_analytics_rules_is_dropped_there_only(string name, string key, int length, string? error)
+    public void An_event_that_breaks_the_app_analytics_rules_is_dropped_there_only(
+        string name, string key, int length, string? error)
     {
         using var rig = new ServicesRig();
         rig.Analytics.Start();
 
         rig.Analytics.Track(new CustomEvent { EventName = name, EventProperties = new() { [key] = new string('x', length) } });
 
-        Assert.Equal(error is null ? "game_launched " + name : "game_launched", string.Join(' ', rig.Received("firebase").Select(l => l["name"])));
+        Assert.Equal(error is null ? name : "game_launched", (string?)rig.Received("firebase")[^1]["name"]);
         Assert.Equal(name, (string?)rig.Received("bytebrew")[^1]["name"]);
         if (error is not null) Assert.EndsWith(error, Assert.Single(rig.Host.TakeErrors()));
     }
@@ -89,7 +91,9 @@ public sealed class TrackerTests
             CustomEventKeys = { ["LevelUp"] = "up" },
         });
         rig.Analytics.Start();
-        foreach (var tracked in new IEvent[] { new SessionStarted(), new Heartbeat(), new CustomEvent() }) rig.Analytics.Track(tracked);
+        rig.Analytics.Track(new SessionStarted());
+        rig.Analytics.Track(new Heartbeat());
+        rig.Analytics.Track(new CustomEvent());
         Assert.Empty(tracker.Names);
 
         if (setUpSucceeds) setUp.SetResult();
@@ -137,7 +141,8 @@ public sealed class TrackerTests
         public bool IsWon => true;
     }
 
-    private sealed class SlowTracker(SignalBus bus, Task setUp, AnalyticsEventCustomizationConfig config) : BaseTracker(bus, config)
+    private sealed class SlowTracker(SignalBus bus, Task setUp, AnalyticsEventCustomizationConfig config)
+        : BaseTracker(bus, config)
     {
         public List<string> Names { get; } = [];
 

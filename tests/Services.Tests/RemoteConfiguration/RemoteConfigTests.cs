@@ -54,7 +54,8 @@ public sealed class RemoteConfigTests
     [InlineData(TaskStatus.Canceled)]
     public void Only_a_successful_activation_counts_as_fetched(TaskStatus activation)
     {
-        using var rig = new ServicesRig(install: builder => builder.RegisterInstance<IRemoteConfigSdk>(new CachedSdk(activation)));
+        using var rig = new ServicesRig(
+            install: builder => builder.RegisterInstance<IRemoteConfigSdk>(new CachedSdk(activation)));
         var config = rig.Get<IRemoteConfig>();
         List<IRemoteConfig> announced = [];
         rig.Get<SignalBus>().Subscribe<RemoteConfigFetchedSucceededSignal>(signal => announced.Add(signal.RemoteConfig));

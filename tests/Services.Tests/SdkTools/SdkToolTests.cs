@@ -10,7 +10,10 @@ public sealed class SdkToolTests
 {
     private const string Dependencies = """
         <dependencies>
-          <androidPackages><androidPackage spec="com.example:ads:7.1.0" /><androidPackage spec="com.example:more:2" /></androidPackages>
+          <androidPackages>
+            <androidPackage spec="com.example:ads:7.1.0" />
+            <androidPackage spec="com.example:more:2" />
+          </androidPackages>
           <iosPods />
         </dependencies>
         """;
@@ -21,8 +24,9 @@ public sealed class SdkToolTests
         using var host = new HeadlessHost();
         using var server = new LoopbackServer();
         var zip = ZipOf("lib/sdk.txt");
+        var hash = Convert.ToHexStringLower(SHA256.HashData(zip));
 
-        var download = HelperOf(host).DownloadThenUnZip(server.Serve("/sdk", zip), "sdk", "Sdk", Convert.ToHexString(SHA256.HashData(zip)));
+        var download = HelperOf(host).DownloadThenUnZip(server.Serve("/sdk", zip), "sdk", "Sdk", hash);
 
         Assert.True(host.Run(download, realTime: true));
         Assert.True(File.Exists(Path.Combine(host.DataDirectory, "data", "Sdk", "lib", "sdk.txt")));
@@ -35,7 +39,8 @@ public sealed class SdkToolTests
     [InlineData("sdk.txt", "sdk", "../Sdk", null, null, "leads outside")]
     [InlineData("sdk.txt", "sdk", "Sdk", "00", null, "SHA-256")]
     [InlineData("sdk.txt", "sdk", "Sdk", null, "http://example.invalid/sdk", "https")]
-    public void An_unsafe_download_unpacks_nothing(string entry, string file, string folder, string? sha256, string? address, string error)
+    public void An_unsafe_download_unpacks_nothing(
+        string entry, string file, string folder, string? sha256, string? address, string error)
     {
         using var host = new HeadlessHost();
         using var server = new LoopbackServer();
@@ -65,7 +70,8 @@ public sealed class SdkToolTests
 
         host.Run(dashboard.UpdateVersionText(HelperOf(host)), realTime: true);
 
-        Assert.Equal($"current version: <color=yellow>7.1.0</color> | latest version: <color=yellow>{latest}</color>", dashboard.CurrentVersion);
+        Assert.Equal($"current version: <color=yellow>7.1.0</color> | latest version: <color=yellow>{latest}</color>",
+            dashboard.CurrentVersion);
         Assert.True(dashboard.NeedUpdateSdkVersion());
         Assert.Equal(errors, host.TakeErrors().Count);
     }
@@ -77,7 +83,8 @@ public sealed class SdkToolTests
 
         Assert.Equal(("", ""), SdkPackageHelper.ParseXmlFileGetPackageVersion(""));
         Assert.Equal(("7.1.0", null), SdkPackageHelper.ParseXmlFileGetPackageVersion(Write(host, Dependencies)));
-        Assert.Throws<XmlException>(() => SdkPackageHelper.ParseXmlFileGetPackageVersion(Write(host, "<!DOCTYPE dependencies>" + Dependencies)));
+        Assert.Throws<XmlException>(
+            () => SdkPackageHelper.ParseXmlFileGetPackageVersion(Write(host, "<!DOCTYPE dependencies>" + Dependencies)));
     }
 
     private static SdkPackageHelper HelperOf(HeadlessHost host) =>

@@ -5,7 +5,9 @@ using Lumeric.Services.Analytics.CommonEvents;
 
 namespace Lumeric.Services.Ads.Mediation;
 
-/// <summary>Serves banners, interstitials and rewarded ads through the mediation SDK, and turns its callbacks into signals.</summary>
+/// <summary>
+/// Serves banners, interstitials and rewarded ads through the mediation SDK, and turns its callbacks into signals.
+/// </summary>
 public sealed partial class IronSourceWrapper(
     IMediationSdk sdk,
     SignalBus signalBus,

@@ -27,7 +27,8 @@ public sealed partial class AdMobWrapper(
     public Task InitAdmob() => sdk.Initialize(raiseEventsOnMainThread: true);
 
     public string GetInterstitialAdsIdByPlace(string place) =>
-        settings.CustomInterstitialAdIds.GetValueOrDefault(AdPlacement.PlacementWithName(place), settings.DefaultInterstitialAdId).Id;
+        (settings.CustomInterstitialAdIds.GetValueOrDefault(AdPlacement.PlacementWithName(place))
+            ?? settings.DefaultInterstitialAdId).Id;
 
     private async Task Init()
     {

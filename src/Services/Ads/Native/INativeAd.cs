@@ -28,7 +28,9 @@ public interface INativeAd : IPaidAd
 
     Sprite? AdChoices { get; }
 
-    /// <summary>Tells the SDK where a part of the ad is shown, so that it can count views and clicks. False when it refuses.</summary>
+    /// <summary>
+    /// Tells the SDK where a part of the ad is shown, so that it can count views and clicks. False when it refuses.
+    /// </summary>
     bool Register(NativeAdPart part, Node node);
 }
 

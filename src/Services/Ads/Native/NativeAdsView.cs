@@ -1,5 +1,4 @@
 using Lumeric.Engine.UI;
-using Lumeric.Services.Ads.StandIn;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Services.Ads.Native;
@@ -29,7 +28,7 @@ public sealed class NativeAdsView : UiComponent
                 Card(720, 130, Theme.Paper).Stretch(),
                 Picture(null, 88).Left(66, 5).As(out iconImage),
                 PlainText("", 38).Aligned(Anchor.Left).Sized(330, 48).Left(290, 28).As(out headlineText),
-                AdLook.Mark().Scaled(0.75f).Left(149, -20),
+                AdMark.Create().Scaled(0.75f).Left(149, -20),
                 PlainText("", 24).Tinted(Theme.Slate).Aligned(Anchor.Left).Sized(270, 34).Left(318, -20).As(out advertiserText),
                 Rounded(Theme.Blue).Sized(210, 68).Right(145, 2).Holding(
                     new Label { FontSize = 34 }.Stretch(new Insets(14, 0)).As(out callToActionText)),

@@ -3,7 +3,9 @@ using Lumeric.Services.Stopwatches;
 
 namespace Lumeric.Services.Ads.Preloading;
 
-/// <summary>Times the ads of one format from their first unanswered request until they are ready, and tracks the result.</summary>
+/// <summary>
+/// Times the ads of one format from their first unanswered request until they are ready, and tracks the result.
+/// </summary>
 internal sealed class LoadTimes<TService>(
     UnScaleInGameStopWatchManager stopwatches,
     IAnalyticServices analytics,

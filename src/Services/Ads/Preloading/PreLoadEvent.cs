@@ -10,8 +10,11 @@ public abstract class PreLoadEvent(string placement, long timeMilis, string medi
     public readonly long TimeMilis = timeMilis;
 }
 
-public sealed class PreLoadInter(string placement, long timeMilis, string mediation) : PreLoadEvent(placement, timeMilis, mediation);
+public sealed class PreLoadInter(string placement, long timeMilis, string mediation)
+    : PreLoadEvent(placement, timeMilis, mediation);
 
-public sealed class PreLoadReward(string placement, long timeMilis, string mediation) : PreLoadEvent(placement, timeMilis, mediation);
+public sealed class PreLoadReward(string placement, long timeMilis, string mediation)
+    : PreLoadEvent(placement, timeMilis, mediation);
 
-public sealed class PreLoadAOA(string placement, long timeMilis, string mediation) : PreLoadEvent(placement, timeMilis, mediation);
+public sealed class PreLoadAOA(string placement, long timeMilis, string mediation)
+    : PreLoadEvent(placement, timeMilis, mediation);

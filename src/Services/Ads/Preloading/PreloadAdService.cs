@@ -63,8 +63,9 @@ public sealed class PreloadAdService(
             Log.Info("load ads interval");
             foreach (var service in adLoadServices)
             {
-                foreach (var place in PlacesOf(service.AdNetworkSettings.CustomInterstitialAdIds)) LoadInterstitial(service, place);
-                foreach (var place in PlacesOf(service.AdNetworkSettings.CustomRewardedAdIds)) LoadRewarded(service, place);
+                var settings = service.AdNetworkSettings;
+                foreach (var place in PlacesOf(settings.CustomInterstitialAdIds)) LoadInterstitial(service, place);
+                foreach (var place in PlacesOf(settings.CustomRewardedAdIds)) LoadRewarded(service, place);
             }
             await Wait.UnscaledSeconds(Math.Max(switches.IntervalLoadAds, MinIntervalSeconds));
         }

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Lumeric.Services.Ads.Settings;
 
-/// <summary>A named place where an ad can show. Placements are equal by name, so one read from a file finds its namesake.</summary>
+/// <summary>
+/// A named place where an ad can show. Placements are equal by name, so one read from a file finds its namesake.
+/// </summary>
 public sealed class AdPlacement : AdLocation
 {
     private static readonly Dictionary<string, AdPlacement> CustomPlacements = [];

@@ -1,6 +1,8 @@
 namespace Lumeric.Services.Ads.Settings;
 
-/// <summary>The advertising choices made before a release. What can change afterwards is in <see cref="AdServicesConfig"/>.</summary>
+/// <summary>
+/// The advertising choices made before a release. What can change afterwards is in <see cref="AdServicesConfig"/>.
+/// </summary>
 public sealed class AdSettings
 {
     public bool autoRequestATT = true;

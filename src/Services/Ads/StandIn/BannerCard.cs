@@ -3,7 +3,9 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Services.Ads.StandIn;
 
-/// <summary>The picture of a banner or a medium rectangle: a strip when it is low, a poster when it is tall or opened up.</summary>
+/// <summary>
+/// The picture of a banner or a medium rectangle: a strip when it is low, a poster when it is tall or opened up.
+/// </summary>
 public sealed class BannerCard : UiComponent
 {
     private const float PosterHeight = 500;
@@ -21,14 +23,14 @@ public sealed class BannerCard : UiComponent
             Rounded(Theme.Slate, size.IsAdaptive ? 1 : 24).Stretch(),
             Rounded(Theme.Paper, size.IsAdaptive ? 1 : 20).Stretch(4),
             Group(
-                AdLook.Mark().Left(56),
-                PlainText(AdLook.Headline, 40).Aligned(Anchor.Left).Stretch(new Insets(108, 8, 250, 8)),
-                Badge(AdLook.CallToAction, Theme.Blue, 220).Right(130)).As(out strip),
+                AdMark.Create().Left(56),
+                PlainText(SampleAd.Headline, 40).Aligned(Anchor.Left).Stretch(new Insets(108, 8, 250, 8)),
+                Badge(SampleAd.CallToAction, Theme.Blue, 220).Right(130)).As(out strip),
             Group(
-                AdLook.Mark().TopLeft(56, 44),
+                AdMark.Create().TopLeft(56, 44),
                 Picture(Icons.Ad, 190).At(0, 110),
-                PlainText(AdLook.Headline, 58).Sized(520, 76).At(0, -30),
-                Badge(AdLook.CallToAction, Theme.Blue, 260).Scaled(1.3f).At(0, -150)).As(out poster),
+                PlainText(SampleAd.Headline, 58).Sized(520, 76).At(0, -30),
+                Badge(SampleAd.CallToAction, Theme.Blue, 260).Scaled(1.3f).At(0, -150)).As(out poster),
             TapArea("btnAdBanner").Configured(area => area.Clicked += onClick),
             IconButton(Icons.Down, Theme.Slate).Scaled(0.75f).TopRight(64, 64).As(out btnCollapseAd));
         btnCollapseAd.Clicked += onCollapse;

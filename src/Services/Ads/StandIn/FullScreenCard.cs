@@ -21,11 +21,11 @@ public sealed class FullScreenCard : UiComponent
         this.Named("AdCard").Stretch().Holding(
             Backdrop(Theme.Ink, Theme.Shade(Theme.Ink)),
             Panel(860, 960).At(0, 90).Holding(
-                AdLook.Mark().Scaled(1.8f).TopLeft(104, 82),
+                AdMark.Create().Scaled(1.8f).TopLeft(104, 82),
                 Picture(Icons.Ad, 320).Top(290),
-                PlainText(AdLook.Headline, 88).Sized(760, 110).Top(520),
-                PlainText(AdLook.Advertiser, 46).Tinted(Theme.Slate).Sized(760, 60).Top(615),
-                Button(AdLook.CallToAction, Theme.Blue).Sized(560, 164).Bottom(170).As(out var btnAdAction)),
+                PlainText(SampleAd.Headline, 88).Sized(760, 110).Top(520),
+                PlainText(SampleAd.Advertiser, 46).Tinted(Theme.Slate).Sized(760, 60).Top(615),
+                Button(SampleAd.CallToAction, Theme.Blue).Sized(560, 164).Bottom(170).As(out var btnAdAction)),
             Caption("", 64).At(0, -500).As(out countdown),
             ProgressBar(700, 52, Theme.Gold).At(0, -600).As(out progress),
             CloseButton().TopRight(110, 110).As(out var btnCloseAd));

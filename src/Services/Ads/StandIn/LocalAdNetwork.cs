@@ -3,7 +3,9 @@ using Lumeric.Services.Ads.Native;
 
 namespace Lumeric.Services.Ads.StandIn;
 
-/// <summary>Stands in for the mobile ads SDK: its ads are plain cards in the game's own window, and nothing is sent anywhere.</summary>
+/// <summary>
+/// Stands in for the mobile ads SDK: its ads are plain cards in the game's own window, and nothing is sent anywhere.
+/// </summary>
 public sealed class LocalAdNetwork(AdScript script, AdStage stage) : IMobileAdsSdk
 {
     private const int AdaptiveBannerHeight = 60;
@@ -13,7 +15,8 @@ public sealed class LocalAdNetwork(AdScript script, AdStage stage) : IMobileAdsS
     public Task Initialize(bool raiseEventsOnMainThread) => Task.CompletedTask;
 
     public void LoadFullScreenAd(AdFormat format, string unitId, Action<IFullScreenAd> onLoaded, Action<string> onFailed) =>
-        script.Answer(new AdRequest(format, unitId), () => onLoaded(new LocalFullScreenAd(format, script, stage)), onFailed).Forget();
+        script.Answer(new AdRequest(format, unitId), () => onLoaded(new LocalFullScreenAd(format, script, stage)), onFailed)
+            .Forget();
 
     public void LoadNativeAd(string unitId, Action<INativeAd> onLoaded, Action<string> onFailed) =>
         script.Answer(new AdRequest(AdFormat.Native, unitId), () => onLoaded(new LocalNativeAd()), onFailed).Forget();

@@ -7,7 +7,9 @@ using Lumeric.Services.Ads.Settings;
 
 namespace Lumeric.Services.Ads.StandIn;
 
-/// <summary>Puts local networks behind both ad SDK interfaces. They fill only rewarded ads, unless ads are enabled at launch.</summary>
+/// <summary>
+/// Puts local networks behind both ad SDK interfaces. They fill only rewarded ads, unless ads are enabled at launch.
+/// </summary>
 public sealed class LocalAdsInstaller : IInstaller
 {
     public const string Feature = "ads";
@@ -26,5 +28,6 @@ public sealed class LocalAdsInstaller : IInstaller
     }
 
     // None will come, so waiting for one would only hold up the loading screen.
-    private static void DontWaitForAppOpenAd(ILifetimeScope scope) => scope.Resolve<ThirdPartiesConfig>().AdSettings.AOAThreshHold = 0;
+    private static void DontWaitForAppOpenAd(ILifetimeScope scope) =>
+        scope.Resolve<ThirdPartiesConfig>().AdSettings.AOAThreshHold = 0;
 }

@@ -3,8 +3,11 @@ using Lumeric.Services.Ads.MobileAds;
 
 namespace Lumeric.Services.Ads.StandIn;
 
-/// <summary>A banner or medium rectangle. A tap opens the ad's full-screen card; a collapsible one starts out opened up.</summary>
-internal sealed class LocalBannerView(string unitId, BannerSize size, AdPosition position, AdScript script, AdStage stage) : IBannerView
+/// <summary>
+/// A banner or medium rectangle. A tap opens the ad's full-screen card; a collapsible one starts out opened up.
+/// </summary>
+internal sealed class LocalBannerView(string unitId, BannerSize size, AdPosition position, AdScript script, AdStage stage)
+    : IBannerView
 {
     private BannerCard? card;
     private bool isHidden;

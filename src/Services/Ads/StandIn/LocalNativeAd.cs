@@ -8,11 +8,11 @@ internal sealed class LocalNativeAd : INativeAd
     public event Action? Clicked;
     public event Action<long>? Paid;
 
-    public string Headline => AdLook.Headline;
+    public string Headline => SampleAd.Headline;
 
-    public string Advertiser => AdLook.Advertiser;
+    public string Advertiser => SampleAd.Advertiser;
 
-    public string CallToAction => AdLook.CallToAction;
+    public string CallToAction => SampleAd.CallToAction;
 
     public double StarRating => 5;
 

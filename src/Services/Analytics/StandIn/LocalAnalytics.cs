@@ -26,7 +26,8 @@ public sealed class LocalAttribution : IAttributionSdk
     public void TrackEvent(string eventToken, IReadOnlyList<KeyValuePair<string, string>> callbackParameters) =>
         file.Write("event", eventToken, callbackParameters.ToDictionary());
 
-    public void TrackAdRevenue(string? source, double revenue, string? currency, string? network, string? unit, string? placement) =>
+    public void TrackAdRevenue(
+        string? source, double revenue, string? currency, string? network, string? unit, string? placement) =>
         file.Write("revenue", source, new { revenue, currency, network, unit, placement });
 }
 

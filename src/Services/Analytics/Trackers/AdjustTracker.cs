@@ -26,7 +26,9 @@ public sealed class AdjustTracker(
 
     protected override void OnEvent(string name, IReadOnlyDictionary<string, object?>? data)
     {
-        var parameters = data?.Where(pair => pair.Value is not null).Select(pair => KeyValuePair.Create(pair.Key, TextOf(pair.Value!)));
+        var parameters = data?
+            .Where(pair => pair.Value is not null)
+            .Select(pair => KeyValuePair.Create(pair.Key, TextOf(pair.Value!)));
         sdk.TrackEvent(name, [.. parameters ?? []]);
     }
 

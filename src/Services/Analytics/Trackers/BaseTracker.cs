@@ -33,7 +33,9 @@ public abstract class BaseTracker
 
     protected Dictionary<Type, EventDelegate> CustomEventDelegates { get; } = [];
 
-    /// <summary>Runs before the subclass's constructor body: use only primary-constructor parameters and initialised fields.</summary>
+    /// <summary>
+    /// Runs before the subclass's constructor body: use only primary-constructor parameters and initialised fields.
+    /// </summary>
     protected abstract Task TrackerSetup();
 
     protected abstract void OnEvent(string name, IReadOnlyDictionary<string, object?>? data);
@@ -90,7 +92,8 @@ public abstract class BaseTracker
         if (customization.IncludeEvents.Count == 0 || customization.IncludeEvents.Contains(name)) OnEvent(name, data);
     }
 
-    private string GetCorrectName(string rawName) => customization.CustomEventKeys.GetValueOrDefault(rawName) ?? rawName.ToSnakeCase();
+    private string GetCorrectName(string rawName) =>
+        customization.CustomEventKeys.GetValueOrDefault(rawName) ?? rawName.ToSnakeCase();
 
     private Dictionary<string, object?> ConvertObjectToDic(IEvent trackedEvent)
     {

@@ -34,6 +34,7 @@ public sealed class ByteBrewTracker(
     protected override void OnEvent(string name, IReadOnlyDictionary<string, object?>? data)
     {
         sdk.NewCustomEvent(name, data?.ToDictionary(pair => pair.Key, pair => pair.Value is { } value ? TextOf(value) : null));
-        Log.Info(data is null ? $"ByteBrew: OnEvent - {name}" : $"ByteBrew: OnEvent - {name} - {JsonConvert.SerializeObject(data)}");
+        var details = data is null ? "" : $" - {JsonConvert.SerializeObject(data)}";
+        Log.Info($"ByteBrew: OnEvent - {name}{details}");
     }
 }
