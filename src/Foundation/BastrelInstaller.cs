@@ -1,7 +1,9 @@
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.Configuration;
+using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Lifecycle;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Pooling;
@@ -18,11 +20,14 @@ public sealed class BastrelInstaller : IInstaller
         builder.RegisterInstance(SettingsFile.Load<WexloConfig>(WexloConfig.ResourcePath));
         builder.RegisterType<GameAssets>().As<IGameAssets>().SingleInstance();
         builder.RegisterType<ObjectPoolManager>().SingleInstance().Eager();
+        builder.RegisterType<SoundSetting>().SingleInstance();
+        builder.RegisterType<AudioService>().As<IAudioService, IInitializable, IDisposable>().SingleInstance().Eager();
         builder.RegisterType<LogService>().As<ILogService>().SingleInstance().Eager();
         builder.RegisterType<HandleLocalUserDataServices>().As<IHandleUserDataServices>().SingleInstance();
         builder.DeclareSignal<UserDataLoadedSignal>();
         builder.RegisterType<PlayerState>().SingleInstance();
 
+        builder.Install<BlueprintServicesInstaller>();
         builder.Install<ApplicationServiceInstaller>();
     }
 }

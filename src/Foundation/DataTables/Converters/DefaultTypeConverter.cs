@@ -1,3 +1,4 @@
+using Lumeric.Foundation.Serialization;
 using Newtonsoft.Json;
 
 namespace Lumeric.Foundation.DataTables.Converters;
@@ -5,7 +6,12 @@ namespace Lumeric.Foundation.DataTables.Converters;
 /// <summary>Reads a cell as JSON. The other converters fall back on it for text that they can't read.</summary>
 public class DefaultTypeConverter : ITypeConverter
 {
-    private static readonly JsonSerializerSettings Settings = new();
+    // Cells can come from a download, so a "$type" may name only the game's own classes.
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        SerializationBinder = GameTypeBinder.Instance,
+    };
 
     public virtual object? ConvertFromString(string text, Type typeInfo)
     {

@@ -1,0 +1,19 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Hosting;
+
+namespace Lumeric.Foundation.DataTables.Downloads;
+
+/// <summary>Copies a table archive that ships with the game to the data folder, where it serves as table version "1.0".</summary>
+public sealed class PreProcessBlueprintMobile
+{
+    public const string FileName = "Blueprints_v1.0.zip";
+
+    public Task LoadStreamAsset()
+    {
+        var source = Content.PathOf($"StreamingAssets/{FileName}");
+        var target = Path.Combine(Runtime.Current.Host.DataDirectory, FileName);
+        Log.Info($"Load blueprint {source}");
+        Log.Info($"Move Blueprint To {target}");
+        return Wait.OnWorker(() => File.Copy(source, target, overwrite: true));
+    }
+}
