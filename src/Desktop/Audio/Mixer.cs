@@ -13,7 +13,8 @@ public sealed class Mixer : IAudioOutput
     public IVoice Start(AudioClip clip, bool loop, float volume)
     {
         // A clip is rendered on first use, which for music is too slow for either thread. Its voice waits for it.
-        var voice = new MixerVoice(Task.Run(() => clip.Samples), volume) { Loop = loop };
+        var rendering = clip.IsRendered ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
+        var voice = new MixerVoice(rendering, volume) { Loop = loop };
         lock (voices) voices.Add(voice);
         return voice;
     }

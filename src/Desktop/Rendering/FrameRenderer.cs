@@ -1,16 +1,28 @@
+using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Rendering.World;
+using Lumeric.Engine.UI;
 using Silk.NET.OpenGL;
 
 namespace Lumeric.Desktop.Rendering;
 
 /// <summary>Draws the running game's current frame, anti-aliased: first the world, then the UI over it.</summary>
-internal sealed class FrameRenderer(GL gl) : IDisposable
+internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly WorldRenderer world = new(gl);
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly UiRenderer ui;
     private RenderTarget? multisampled;
     private RenderTarget? finished;
+
+    public FrameRenderer(GL gl)
+    {
+        SpritePainter.WarmUp();
+        this.gl = gl;
+        world = new WorldRenderer(gl);
+        ui = new UiRenderer(gl, world);
+    }
 
     /// <returns>The picture, valid until the next call.</returns>
     public RenderTarget Draw(PixelSize size)
@@ -24,12 +36,14 @@ internal sealed class FrameRenderer(GL gl) : IDisposable
 
         multisampled.Bind();
         world.Draw(size.Width, size.Height);
+        ui.Draw(UiSystem.Current.Draw(), size);
         multisampled.ResolveInto(finished);
         return finished;
     }
 
     public void Dispose()
     {
+        ui.Dispose();
         world.Dispose();
         ReleaseTargets();
     }

@@ -91,6 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
     private void Show()
     {
         isShown = true;
+        WindowIcon.Apply(surface.Window);
         SDL_ShowWindow(surface.Window);
     }
 

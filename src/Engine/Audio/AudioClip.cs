@@ -12,6 +12,8 @@ public sealed class AudioClip(string name, float length, Func<float[]> render)
     /// <summary>In seconds.</summary>
     public float Length => length;
 
+    public bool IsRendered => samples.IsValueCreated;
+
     /// <summary>Safe to read on any thread. The first read does the rendering, which can take a while.</summary>
     public float[] Samples => samples.Value;
 }

@@ -14,5 +14,6 @@ public static class LumericApp
     public static AppDefinition Definition { get; } = new()
     {
         Assemblies = [.. Projects.Select(project => Assembly.Load($"Lumeric.{project}"))],
+        FirstScene = PlaceholderScene.Name,
     };
 }

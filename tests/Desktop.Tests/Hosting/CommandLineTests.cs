@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Lumeric.Desktop.Tests.Hosting;
+
+/// <summary>The real executable, with the display taken away.</summary>
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--colour", 2, "'--colour'")]
+    [InlineData("--size", 2, "'--size'")]
+    [InlineData("--size 540", 2, "'540' is not a size")]
+    [InlineData("--size 0x960", 2, "'0x960' is not a size")]
+    [InlineData("--enable ads,flying", 2, "'flying' is not one of")]
+    [InlineData("--size 540x960 --enable ads,cheats --deep-link lumeric://home", 1, "no display")]
+    public void A_start_that_cannot_work_ends_in_one_clear_line(string arguments, int expectedCode, string reason)
+    {
+        var (code, output, errors) = Run(arguments);
+
+        Assert.Equal(expectedCode, code);
+        Assert.Empty(output);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.0")]
+    public void Help_and_version_need_no_display(string argument, string expected)
+    {
+        var (code, output, errors) = Run(argument);
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Contains(expected, output);
+    }
+
+    private static (int Code, string Output, string Errors) Run(string arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumeric.dll"), .. arguments.Split(' ')])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+
+            // What SDL falls back on when it finds no display.
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+        };
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEndAsync();
+        var output = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        return (game.ExitCode, output, errors.Result);
+    }
+}
