@@ -11,7 +11,7 @@ public sealed class PopupFrame : UiComponent
         var ribbon = Widgets.Ribbon(title, out var label, color).Sized(size.X - 200, 176).Top(14);
         Title = label;
         Window = Widgets.Panel(size.X, size.Y).Named("Window").Holding(Body, ribbon, CloseButton).RectNode;
-        this.Stretch().Holding(Dimmer, Window);
+        RectNode.Stretch().Holding(Dimmer, Window);
     }
 
     public Image Dimmer { get; }
