@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     private readonly List<LogEntry> log = [];
     private readonly List<string> errors = [];
     private readonly Lazy<HttpClient> http = new();
+    private readonly IAudioOutput audioOutput;
     private readonly bool ownsDataDirectory;
 
     public HeadlessHost(AppDefinition? app = null, HeadlessOptions? options = null)
@@ -27,6 +28,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;
         ContentDirectory = options.ContentDirectory;
+        audioOutput = options.Audio ?? Audio;
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("lumeric-").FullName;
         Runtime = new Runtime(this, this.app);
@@ -66,7 +68,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     }
 
     TimeProvider IHost.Clock => Clock;
-    IAudioOutput IHost.Audio => Audio;
+    IAudioOutput IHost.Audio => audioOutput;
 
     public T Resolve<T>() where T : notnull => Composition.Container.Current.Resolve<T>();
 

@@ -1,3 +1,5 @@
+using Lumeric.Engine.Audio;
+
 namespace Lumeric.Engine.Hosting;
 
 /// <summary>The machine that a <see cref="HeadlessHost"/> pretends to be when it starts.</summary>
@@ -11,4 +13,7 @@ public sealed record HeadlessOptions
 
     /// <summary>Null for an empty temporary folder that goes with the host.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>Gets the sound in place of <see cref="HeadlessHost.Audio"/>.</summary>
+    public IAudioOutput? Audio { get; init; }
 }

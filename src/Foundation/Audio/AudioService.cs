@@ -24,7 +24,11 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     private int soundStops;
 
     public AudioService(
-        SignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager objectPool, ILogService logService)
+        SignalBus signalBus,
+        SoundSetting soundSetting,
+        IGameAssets gameAssets,
+        ObjectPoolManager objectPool,
+        ILogService logService)
     {
         this.signalBus = signalBus;
         this.soundSetting = soundSetting;
@@ -51,7 +55,8 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
 
     public void PlaySound(string name, AudioSource sender) => PlayOn(sender, name).Forget();
 
-    public void PlaySound(string name, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 1, bool isAverage = false) =>
+    public void PlaySound(
+        string name, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 1, bool isAverage = false) =>
         (isLoop ? PlayLooping(name, volumeScale, fadeSeconds) : PlayOnce(name)).Forget();
 
     public void StopAllSound()
@@ -74,7 +79,7 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     public void ResumeEverything() => SoundManager.Current.ResumeAll();
 
     [Template(AudioSourceKey)]
-    public static AudioSource BuildAudioSource() => new();
+    internal static AudioSource BuildAudioSource() => new();
 
     // Subscribing applies the current value at once.
     private void SubscribeVolumeSettings()

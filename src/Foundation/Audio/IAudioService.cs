@@ -23,7 +23,8 @@ public interface IAudioService
     void PlayPlayList(string musicName, bool random = false, float volumeScale = 1, float fadeSeconds = 1, bool persist = false);
 
     /// <inheritdoc cref="PlayPlayList(string, bool, float, float, bool)"/>
-    void PlayPlayList(AudioClip audioClip, bool random = false, float volumeScale = 1, float fadeSeconds = 1, bool persist = false);
+    void PlayPlayList(
+        AudioClip audioClip, bool random = false, float volumeScale = 1, float fadeSeconds = 1, bool persist = false);
 
     /// <summary>Also cancels music that is still loading.</summary>
     void StopPlayList();

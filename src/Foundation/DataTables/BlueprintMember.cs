@@ -9,7 +9,8 @@ public sealed class BlueprintMember
 
     public BlueprintMember(FieldInfo field) : this(field, field.FieldType, field.GetValue, field.SetValue) { }
 
-    public BlueprintMember(PropertyInfo property) : this(property, property.PropertyType, property.GetValue, property.SetValue) { }
+    public BlueprintMember(PropertyInfo property)
+        : this(property, property.PropertyType, property.GetValue, property.SetValue) { }
 
     private BlueprintMember(MemberInfo member, Type type, Func<object, object?> getValue, Action<object, object?> setValue)
     {

@@ -9,7 +9,7 @@ using Lumeric.Foundation.UserData;
 
 namespace Lumeric.Foundation.DataTables;
 
-/// <summary>Loads every data table at start-up. Only the parsing runs on workers; every signal is raised on the main thread.</summary>
+/// <summary>Loads every data table at start-up. Files are read and parsed on workers; signals come on the main thread.</summary>
 public partial class BlueprintReaderManager(
     SignalBus signalBus,
     ILogService logService,
@@ -60,7 +60,8 @@ public partial class BlueprintReaderManager(
     {
         try
         {
-            if (container.Scope.TryResolve(tableType, out var table)) await OpenReadBlueprint((IGenericBlueprintReader)table, rawTexts);
+            var table = (IGenericBlueprintReader?)container.Scope.ResolveOptional(tableType);
+            if (table is not null) await OpenReadBlueprint(table, rawTexts);
             else logService.Log($"Can not resolve blueprint {tableType.Name}");
         }
         catch (Exception exception)

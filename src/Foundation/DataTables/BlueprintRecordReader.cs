@@ -48,21 +48,19 @@ public class BlueprintRecordReader
         return record;
     }
 
-    /// <summary>The inverse of reading: the record's own row, then its sub-tables' further rows. Null gives empty cells.</summary>
+    /// <summary>The inverse of reading: the record's row, then its sub-tables' further rows. Null gives empty cells.</summary>
     public List<List<string>> ToRawData(object? record, bool containHeader = false)
     {
+        object? ValueOf(BlueprintMember member) => record is null ? null : member.GetValue(record);
+
         List<List<string>> grid = [];
         if (containHeader) grid.Add([.. columns.Select(column => column.MemberName)]);
-        grid.Add([.. columns.Select(column => record is null ? "" : CsvHelper.ToText(column.GetValue(record), column.MemberType))]);
+        grid.Add([.. columns.Select(column => CsvHelper.ToText(ValueOf(column), column.MemberType))]);
 
-        foreach (var (member, reader) in nestedMembers)
-        {
-            AppendColumns(grid, reader.ToRawData(record is null ? null : member.GetValue(record), containHeader));
-        }
-
+        foreach (var (member, reader) in nestedMembers) AppendColumns(grid, reader.ToRawData(ValueOf(member), containHeader));
         foreach (var member in collectionMembers)
         {
-            var collection = (record is null ? null : member.GetValue(record)) ?? Activator.CreateInstance(member.MemberType)!;
+            var collection = ValueOf(member) ?? Activator.CreateInstance(member.MemberType)!;
             AppendColumns(grid, ((IBlueprintCollection)collection).ToRawData(containHeader));
         }
 
@@ -99,7 +97,8 @@ public class BlueprintRecordReader
         catch (Exception exception)
         {
             var message = $"{blueprintType.FullName} - {column.MemberName}- {exception}";
-            throw exception is IndexOutOfRangeException ? new FieldDontExistInBlueprint(message) : new InvalidDataException(message);
+            if (exception is IndexOutOfRangeException) throw new FieldDontExistInBlueprint(message);
+            throw new InvalidDataException(message);
         }
     }
 

@@ -58,7 +58,8 @@ public static class CsvHelper
 
     public static T? GetField<T>(this CsvDataReader row, string name) => row.GetField<T>(row.GetOrdinal(name));
 
-    public static T? GetField<T>(this CsvDataReader row, int index) => row.GetField(typeof(T), index) is T value ? value : default;
+    public static T? GetField<T>(this CsvDataReader row, int index) =>
+        row.GetField(typeof(T), index) is T value ? value : default;
 
     /// <summary>The members that a table can fill: public fields, then public properties, each in declaration order.</summary>
     public static List<BlueprintMember> GetAllFieldAndProperties(Type type) =>

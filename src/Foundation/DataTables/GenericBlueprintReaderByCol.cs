@@ -1,6 +1,6 @@
 namespace Lumeric.Foundation.DataTables;
 
-/// <summary>A table that is one object: each row names one of its members and gives the value. Other members keep theirs.</summary>
+/// <summary>A table that is one object: each row names a member and gives its value. Other members keep theirs.</summary>
 public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
 {
     private const int NameColumn = 0;

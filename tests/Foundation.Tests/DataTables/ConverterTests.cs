@@ -60,7 +60,8 @@ public class ConverterTests
     [InlineData("", typeof(Vector2), null)]
     [InlineData("", typeof(Size), null)]
     [InlineData("2026-03-01", typeof(DateTime), null)]
-    public void Some_cells_may_hold_no_value(string text, Type type, object? expected) => Assert.Equal(expected, Read(text, type));
+    public void Some_cells_may_hold_no_value(string text, Type type, object? expected) =>
+        Assert.Equal(expected, Read(text, type));
 
     [Theory]
     [InlineData("", typeof(int), CannotConvert)]

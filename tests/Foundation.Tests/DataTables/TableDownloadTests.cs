@@ -132,7 +132,8 @@ public sealed class TableDownloadTests
     private static TableLoadingGame Start(LoopbackServer server, bool isResourceMode = false)
     {
         Offer(server, server.Serve(GoodPath, Good), Good);
-        return new(new BlueprintConfig { IsResourceMode = isResourceMode, FetchBlueprintUriFormat = server.Address + "/{0}/info" });
+        var address = server.Address + "/{0}/info";
+        return new(new BlueprintConfig { IsResourceMode = isResourceMode, FetchBlueprintUriFormat = address });
     }
 
     /// <summary>The hash is in lower case, whereas the game's own digests are in upper case.</summary>

@@ -52,7 +52,7 @@ public sealed class TableLoaderTests
     public void A_subscriber_that_throws_does_not_fail_the_load()
     {
         using var game = new TableLoadingGame(new BlueprintConfig());
-        game.Host.Resolve<SignalBus>().Subscribe<LoadBlueprintDataSucceedSignal>(() => throw new InvalidOperationException("oops"));
+        game.Host.Resolve<SignalBus>().Subscribe<LoadBlueprintDataSucceedSignal>(() => throw new IOException("oops"));
 
         game.Load();
 

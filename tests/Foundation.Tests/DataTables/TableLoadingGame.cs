@@ -7,13 +7,10 @@ namespace Lumeric.Foundation.Tests.DataTables;
 /// <summary>The foundation on a content folder of its own, which ships the tables below.</summary>
 internal sealed class TableLoadingGame : IDisposable
 {
-    private readonly string content = Directory.CreateTempSubdirectory("lumeric-content-").FullName;
+    private readonly TemporaryContent content = new();
 
     public TableLoadingGame(BlueprintConfig config)
     {
-        Directory.CreateDirectory(Path.Combine(content, "GameConfigs"));
-        Directory.CreateDirectory(Path.Combine(content, "BlueprintData"));
-        File.WriteAllText(Path.Combine(content, "GameConfigs", "WexloConfig.json"), "{}");
         foreach (var table in new[] { "Cars", "Hats", "Fixed" }) Ship(table, "Id,Source\n1,shipped");
 
         var app = new AppDefinition
@@ -25,7 +22,7 @@ internal sealed class TableLoadingGame : IDisposable
                 builder.RegisterInstance(config);
             },
         };
-        Host = new HeadlessHost(app, new HeadlessOptions { ContentDirectory = content });
+        Host = new HeadlessHost(app, content.Options);
     }
 
     public HeadlessHost Host { get; }
@@ -34,13 +31,7 @@ internal sealed class TableLoadingGame : IDisposable
 
     public IEnumerable<string> Log => Host.Lines.Select(line => line.Message);
 
-    /// <summary>Replaces a shipped file, or removes it for null.</summary>
-    public void Ship(string table, string? csv)
-    {
-        var path = Path.Combine(content, "BlueprintData", $"{table}.csv");
-        if (csv is null) File.Delete(path);
-        else File.WriteAllText(path, csv);
-    }
+    public void Ship(string table, string? csv) => content.Write($"BlueprintData/{table}.csv", csv);
 
     public void Load() => Host.Run(Loader.LoadBlueprint(), realTime: true);
 
@@ -48,7 +39,7 @@ internal sealed class TableLoadingGame : IDisposable
 
     public void Dispose()
     {
-        Directory.Delete(content, recursive: true);
+        content.Dispose();
         Host.Dispose();
     }
 }

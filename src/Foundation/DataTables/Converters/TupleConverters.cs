@@ -15,10 +15,13 @@ public abstract class TupleConverter(char delimiterPair) : DefaultTypeConverter
         return Activator.CreateInstance(tupleType, items);
     }
 
-    public override string ConvertToString(object? value, Type typeInfo) =>
-        value is ITuple tuple
-            ? string.Join(delimiterPair, tuple.GetType().GenericTypeArguments.Select((type, i) => CsvHelper.ToText(tuple[i], type)))
-            : "";
+    public override string ConvertToString(object? value, Type typeInfo)
+    {
+        if (value is not ITuple tuple) return "";
+
+        var types = tuple.GetType().GenericTypeArguments;
+        return string.Join(delimiterPair, types.Select((type, i) => CsvHelper.ToText(tuple[i], type)));
+    }
 }
 
 public sealed class PairGenericConverter(char delimiterPair = ':') : TupleConverter(delimiterPair);

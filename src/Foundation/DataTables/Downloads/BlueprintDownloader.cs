@@ -7,7 +7,7 @@ public sealed class BlueprintDownloader
 {
     private const int BufferSize = 64 * 1024;
 
-    /// <summary>The client's own timeout ends with the headers, and a silent server must not hold up the start for ever.</summary>
+    /// <summary>The client's own timeout ends with the headers, and a silent server must not hold up the start.</summary>
     private static readonly TimeSpan StallTimeout = TimeSpan.FromSeconds(30);
 
     /// <param name="onProgress">Gets the bytes received and the bytes to receive, which are -1 when not announced.</param>
