@@ -1,13 +1,16 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ActionQueue;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Images;
 using Lumeric.Foundation.Lifecycle;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.Profile;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Foundation.UserData;
 
 namespace Lumeric.Foundation;
@@ -26,8 +29,11 @@ public sealed class BastrelInstaller : IInstaller
         builder.RegisterType<HandleLocalUserDataServices>().As<IHandleUserDataServices>().SingleInstance();
         builder.DeclareSignal<UserDataLoadedSignal>();
         builder.RegisterType<PlayerState>().SingleInstance();
+        builder.RegisterType<LoadImageHelper>().SingleInstance();
 
         builder.Install<BlueprintServicesInstaller>();
+        builder.Install<ScreenFlowInstaller>();
         builder.Install<ApplicationServiceInstaller>();
+        builder.Install<GameQueueActionInstaller>();
     }
 }

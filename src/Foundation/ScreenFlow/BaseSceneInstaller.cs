@@ -1,0 +1,19 @@
+using Autofac;
+using Lumeric.Engine.Composition;
+
+namespace Lumeric.Foundation.ScreenFlow;
+
+/// <summary>The base of every scene's installer. Derived ones call it first, so that the roots exist before any presenter.</summary>
+public class BaseSceneInstaller(RootUICanvas? rootUICanvas) : IInstaller
+{
+    public virtual void InstallBindings(ContainerBuilder builder)
+    {
+        if (rootUICanvas is null) return;
+
+        var screenManager = Container.Current.Resolve<IScreenManager>();
+        screenManager.RootUICanvas = rootUICanvas;
+        screenManager.CurrentRootScreen = rootUICanvas.RootUIShowTransform;
+        screenManager.CurrentHiddenRoot = rootUICanvas.RootUIClosedTransform;
+        screenManager.CurrentOverlayRoot = rootUICanvas.RootUIOverlayTransform;
+    }
+}

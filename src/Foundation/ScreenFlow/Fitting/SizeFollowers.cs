@@ -1,0 +1,44 @@
+using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Layout;
+
+namespace Lumeric.Foundation.ScreenFlow.Fitting;
+
+/// <summary>Sizes its rectangle, within limits, after something elsewhere in the tree.</summary>
+public abstract class SizeFollower : UiComponent, ILayoutSelfController
+{
+    public bool fitWidth { get; set; }
+    public bool fitHeight { get; set; }
+    public Vector2 minValue { get; set; }
+
+    /// <summary>Zero or less is no maximum on that axis.</summary>
+    public Vector2 maxValue { get; set; }
+
+    public void LayOut(Axis axis)
+    {
+        if (!(axis == Axis.Horizontal ? fitWidth : fitHeight) || WantedSize(axis) is not { } wanted) return;
+
+        var (min, max) = (minValue.Along(axis), maxValue.Along(axis));
+        RectNode.Size = RectNode.Size.With(axis, wanted < min ? min : max > 0 ? MathF.Min(wanted, max) : wanted);
+    }
+
+    /// <summary>Null while there is nothing to follow.</summary>
+    protected abstract float? WantedSize(Axis axis);
+}
+
+/// <summary>Grows or shrinks by as much as a layout group, which stretches with it, lacks or has to spare.</summary>
+public sealed class FollowLayoutElementPreferredSize : SizeFollower
+{
+    public LayoutGroup? target { get; set; }
+    public RectNode? TargetRectTransform => target?.RectNode;
+
+    protected override float? WantedSize(Axis axis) =>
+        RectNode.Size.Along(axis) + target?.PreferredSize(axis) - TargetRectTransform?.Size.Along(axis);
+}
+
+/// <summary>Takes the size that a label would like.</summary>
+public sealed class TextLayoutElement : SizeFollower
+{
+    public Label? text { get; set; }
+
+    protected override float? WantedSize(Axis axis) => text?.PreferredSize(axis);
+}
