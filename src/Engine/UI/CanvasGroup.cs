@@ -19,5 +19,6 @@ public sealed class CanvasGroup : UiComponent, IPaintScope
     }
 
     internal static bool AllowsInteraction(Node? node) =>
-        node is null || (node.GetComponent<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
+        node is null
+        || (node.GetComponent<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(node.Parent));
 }

@@ -2,7 +2,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engine.UI;
 
-/// <summary>A button that shows one of several options and unfolds a list of them. Each option's button is named after it.</summary>
+/// <summary>A button that shows one of several options and unfolds a list of them. Each row is named after its option.</summary>
 public sealed class Dropdown : Button
 {
     private const float RowHeight = 96;

@@ -10,7 +10,7 @@ public enum FillDirection
     Clockwise,
 }
 
-/// <summary>A tinted sprite, or plain colour without one. A sprite with a border is sliced: its corners keep their shape.</summary>
+/// <summary>A tinted sprite, or plain colour without one. A sprite with a border is sliced to keep its corners.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
     private const float EighthTurn = MathF.PI / 4;

@@ -56,7 +56,9 @@ public class Label(string text = "") : Graphic, ILayoutSource
         if (Alpha <= 0) return;
 
         Arrange(RectNode.Size, ShrinksToFit);
-        var edge = OutlineColor with { A = OutlineColor.A * Alpha };
+
+        // The edge runs overlap and lie under the letters, so they fade faster: otherwise fading text would turn dark.
+        var edge = OutlineColor.WithAlpha(OutlineColor.A * Alpha * Alpha * painter.Alpha);
         if (Shadow > 0) PaintRun(painter, Outline, Shadow, edge);
         if (Outline > 0) PaintRun(painter, Outline, 0, edge);
         PaintRun(painter, 0, 0, null);

@@ -109,7 +109,7 @@ public static class Placement
             return widget;
         }
 
-        /// <summary>Keeps the widget in a field or variable, and names it after that: <c>Button("Next").As(out btnNext)</c>.</summary>
+        /// <summary>Keeps the widget in a field and names it after that: <c>Button("Next").As(out btnNext)</c>.</summary>
         public T As(out T variable, [CallerArgumentExpression(nameof(variable))] string name = "")
         {
             variable = widget;

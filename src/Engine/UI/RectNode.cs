@@ -121,7 +121,8 @@ public class RectNode(string name = "") : Node(name), IWidget
         }
     }
 
-    private Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectNode parent ? (AnchorMax - AnchorMin) * parent.Size : default;
+    private Vector2 AnchorSpan =>
+        AnchorMin != AnchorMax && Parent is RectNode parent ? (AnchorMax - AnchorMin) * parent.Size : default;
 
     private Vector2 AnchorPoint =>
         Parent is RectNode parent ? (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - parent.Pivot) * parent.Size : default;
@@ -134,8 +135,9 @@ public class RectNode(string name = "") : Node(name), IWidget
     public Vector3 WorldPoint(Vector2 anchor) => TransformPoint(((anchor - Pivot) * Size).WithZ(0));
 
     /// <summary>A node that is scaled to nothing has only its origin.</summary>
-    public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        Matrix3x2.Invert(LocalToCanvas, out var inverse) ? Vector2.Transform(UiSpace.ScreenToCanvas(screenPoint), inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => Matrix3x2.Invert(LocalToCanvas, out var inverse)
+        ? Vector2.Transform(UiSpace.ScreenToCanvas(screenPoint), inverse)
+        : default;
 
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         LocalToCanvas.GetDeterminant() != 0 && Rect.Contains(ScreenToLocal(screenPoint));

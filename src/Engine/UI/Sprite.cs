@@ -28,7 +28,7 @@ public sealed class Sprite
     /// <summary>The margins that a sliced image keeps unstretched.</summary>
     public Insets Border { get; }
 
-    /// <summary>The size is the root's <c>viewBox</c>; <c>data-border="left top right bottom"</c> there makes it sliced.</summary>
+    /// <summary>The root's <c>viewBox</c> gives the size, and its <c>data-border="left top right bottom"</c> the border.</summary>
     public static Sprite FromSvg(string name, byte[] data)
     {
         using var reader = XmlReader.Create(new MemoryStream(data));
@@ -55,8 +55,9 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    private static float[] Numbers(string? text) =>
-        [.. (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string? text) => Array.ConvertAll(
+        (text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries),
+        number => float.Parse(number, CultureInfo.InvariantCulture));
 
     private static Vector2? PngSize(ReadOnlySpan<byte> data) =>
         data is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] && data.Length >= 24

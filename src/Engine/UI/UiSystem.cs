@@ -72,7 +72,8 @@ public sealed class UiSystem
         for (var i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
-            if (component.IsRunning && component is Graphic { BlocksPointer: true } or IPointerHandler { HandlesPointer: true }) return true;
+            var wantsPointer = component is Graphic { BlocksPointer: true } or IPointerHandler { HandlesPointer: true };
+            if (wantsPointer && component.IsRunning) return true;
         }
 
         return false;
@@ -88,7 +89,8 @@ public sealed class UiSystem
         return state;
     }
 
-    private static PaintState StateOf(Node? node) => node is null ? new PaintState(1, default) : Inherit(node, StateOf(node.Parent));
+    private static PaintState StateOf(Node? node) =>
+        node is null ? new PaintState(1, default) : Inherit(node, StateOf(node.Parent));
 
     private void LayOut()
     {

@@ -4,6 +4,7 @@ namespace Lumeric.Engine.UI;
 public static partial class Widgets
 {
     private const float ButtonLip = 14;
+    private const float ButtonRim = 4;
     private const float ButtonRadius = 46;
     private const float CaptionSize = 68;
 
@@ -30,15 +31,17 @@ public static partial class Widgets
     public static T IconButton<T>(Sprite icon, Color? color = null) where T : Button, new()
     {
         const float Lip = 10;
-        var button = new T { Icon = Picture(icon).Stretch(new Vector2(0.18f), new Vector2(0.82f), new Insets(0, -Lip / 2, 0, Lip / 2)) };
-        return button.Named(icon.Name.Replace("Icon", "")).Sized(116, 122).Holding(ButtonSkin(color ?? Theme.Blue, 34, Lip), button.Icon);
+        var picture = Picture(icon).Stretch(new Vector2(0.18f), new Vector2(0.82f), new Insets(0, -Lip / 2, 0, Lip / 2));
+        return new T { Icon = picture }.Named(icon.Name.Replace("Icon", "")).Sized(116, 122)
+            .Holding(ButtonSkin(color ?? Theme.Blue, 34, Lip), picture);
     }
 
     /// <summary>The round red cross that closes a popup.</summary>
     public static Button CloseButton()
     {
         var button = new Button { Icon = Picture(Icons.Close, 56).At(0, 4) };
-        return button.Named("Close").Sized(112, 120).Holding(Rounded(Color.White).Stretch(-7), ButtonSkin(Theme.Red, 56, 8), button.Icon);
+        return button.Named("Close").Sized(112, 120)
+            .Holding(Rounded(Color.White).Stretch(-11), ButtonSkin(Theme.Red, 56, 8), button.Icon);
     }
 
     /// <summary>A menu tile: a large picture above a word.</summary>
@@ -62,15 +65,16 @@ public static partial class Widgets
     /// <summary>A button with no look of its own, as large as its parent: a tappable card, or "tap anywhere".</summary>
     public static Button TapArea(string name) => new Button { GreysWhenDisabled = false }.Named(name).Stretch();
 
-    /// <summary>The lip, face and gloss of a button, filling the parent.</summary>
+    /// <summary>The rim and lip, face and gloss of a button, filling the parent.</summary>
     public static RectNode ButtonSkin(Color color, float radius = ButtonRadius, float lip = ButtonLip)
     {
         var scale = radius / ButtonRadius;
-        var gloss = new Image(Shapes.Gloss) { BorderScale = scale };
+        var gloss = new Image(Shapes.Gloss) { BorderScale = scale }
+            .Stretch(Anchor.Left, Anchor.TopRight, new Insets(10, 8, 10, 0));
         var face = new Image(Shapes.ButtonFace) { Color = color, BorderScale = scale };
         return Group(
-            Rounded(Theme.Shade(color), radius).Stretch(new Insets(0, lip, 0, 0)),
-            face.Stretch(new Insets(0, 0, 0, lip)).Holding(gloss.Stretch(Anchor.Left, Anchor.TopRight, new Insets(10, 8, 10, 0))));
+            Rounded(Theme.Shade(color), radius + ButtonRim).Stretch(-ButtonRim),
+            face.Stretch(new Insets(0, 0, 0, lip)).Holding(gloss));
     }
 
     private static Label ButtonCaption(string text, Color face, float size = CaptionSize) =>

@@ -11,10 +11,11 @@ public static partial class Widgets
         // The track is the path of the fill's round end, so the fill is a full circle at its shortest.
         var rim = MathF.Round(height / 9);
         var radius = height / 2 - rim;
-        var shine = Rounded(Color.White.WithAlpha(0.3f)).Stretch(new Vector2(0, 0.56f), new Vector2(1, 0.86f), new Insets(radius / 2, 0));
+        var shine = Rounded(Color.White.WithAlpha(0.3f))
+            .Stretch(new Vector2(0, 0.56f), new Vector2(1, 0.86f), new Insets(radius / 2, 0));
         var fill = Rounded(color ?? Theme.Green).Named("Fill").Stretch(new Insets(-radius, 0)).Holding(shine);
         var track = Group(fill).Named("Track").Stretch(new Insets(height / 2, rim));
-        return new Slider { Fill = fill.RectNode }.Sized(width, height).Holding(Rounded(Theme.Ink).Stretch(), track);
+        return new Slider { Fill = fill.RectNode }.Sized(width, height).Holding(Rounded(Theme.Ink.Darker(0.3f)).Stretch(), track);
     }
 
     /// <summary>Adds something that rides on the end of a bar's fill.</summary>
@@ -30,7 +31,8 @@ public static partial class Widgets
         ProgressBar(width, 56, Theme.Blue).WithHandle(Knob(88)).Configured(slider => slider.Interactable = true);
 
     /// <summary>The round white handle of sliders and switches.</summary>
-    public static Card Knob(float size) => new Card(radius: size / 2, lip: 6).Sized(size, size + 6);
+    public static Card Knob(float size) => new Card(radius: size / 2, lip: 6) { Color = Theme.Mist }.Sized(size, size + 6)
+        .Holding(Rounded(Color.White).Stretch(new Insets(5, 5, 5, 11)));
 
     /// <summary>An on/off switch.</summary>
     public static Toggle Switch() => new Toggle(SwitchLook(isOn: true), SwitchLook(isOn: false)).Sized(220, 100);

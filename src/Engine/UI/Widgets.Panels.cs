@@ -28,7 +28,7 @@ public static partial class Widgets
             title);
     }
 
-    /// <summary>A dimmer and a titled panel with a close button. Put the content in with <see cref="PopupFrame.Holding"/>.</summary>
+    /// <summary>A dimmer and a titled panel with a close button. Fill it with <see cref="PopupFrame.Holding"/>.</summary>
     public static PopupFrame Popup(string title, float height, Color? color = null, float width = 900) =>
         new(title, new Vector2(width, height), color);
 

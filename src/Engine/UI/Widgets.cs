@@ -83,7 +83,7 @@ public static partial class Widgets
     public static Image Badge(string text, Color color, float width = 150) => Rounded(color).Named("Badge").Sized(width, 60)
         .Holding(new Label(text) { FontSize = 38 }.Stretch(new Insets(14, 4)));
 
-    /// <summary>Makes a widget breathe to draw the eye. This changes its picture only, so tweens of its scale still work.</summary>
+    /// <summary>Makes a widget breathe to draw the eye. Only its picture changes, so tweens of its scale still work.</summary>
     public static T Pulsing<T>(this T widget, float depth = 0.04f) where T : IWidget
     {
         widget.RectNode.Attach(new Pulse(depth));

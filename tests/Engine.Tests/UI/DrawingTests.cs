@@ -75,8 +75,9 @@ public class DrawingTests : UiTest
     }
 
     [Fact]
-    public void Every_shared_icon_and_shape_has_its_file() =>
-        Assert.All(typeof(Icons).GetProperties().Concat(typeof(Shapes).GetProperties()), icon => Assert.NotNull(icon.GetValue(null)));
+    public void Every_shared_icon_and_shape_has_its_file() => Assert.All(
+        typeof(Icons).GetProperties().Concat(typeof(Shapes).GetProperties()),
+        icon => Assert.NotNull(icon.GetValue(null)));
 
     [Theory]
     [InlineData("89504E470D0A1A0A0000000D494844520000012C000000C8", true)]

@@ -17,7 +17,8 @@ public class LabelTests : UiTest
     {
         var glyphs = Draw(new Label(text) { Wraps = true, ShrinksToFit = false }.Sized(width, 400));
 
-        Assert.Equal(lines, string.Join('|', glyphs.GroupBy(g => g.Origin.Y, g => g.Character).Select(line => string.Concat(line))));
+        var drawn = glyphs.GroupBy(glyph => glyph.Origin.Y, glyph => glyph.Character).Select(line => string.Concat(line));
+        Assert.Equal(lines, string.Join('|', drawn));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Modelling;
+using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using static Lumeric.Engine.UI.Widgets;
@@ -54,11 +56,17 @@ public sealed class WidgetShots : ShotSet
         Dimmer(),
         Sunburst().At(0, 290),
         Heading("Level complete!").Top(320),
-        Picture(Icons.OpenChest, 420).At(0, 290),
+        Stage().At(0, 290).Configured(stage => stage.Node.Add(Toy())),
         Bar(0.6f).At(0, -50).Holding(Caption("60/100", 44).Stretch()),
         Row(0, Picture(Icons.Star, 170), Picture(Icons.Star, 170), Picture(Icons.EmptyStar, 170)).At(0, -230),
         AdButton("Claim x5").Bottom(500),
         Button("Next").Bottom(290));
+
+    private static Node Toy()
+    {
+        var mesh = new MeshBuilder().Paint(Theme.Red).Box(new Vector3(260), 50).Build();
+        return new Node("Toy") { LocalEulerAngles = new Vector3(-20, 35, 0) }.With(new MeshRenderer(mesh));
+    }
 
     private static PopupFrame Settings() => Popup("Settings", 1100).Holding(
         Column(24, Setting("Sound", Icons.Sound, isOn: true), Setting("Music", Icons.Music, isOn: false)).Top(340),

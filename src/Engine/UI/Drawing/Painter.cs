@@ -2,7 +2,7 @@ using Lumeric.Engine.UI.Typography;
 
 namespace Lumeric.Engine.UI.Drawing;
 
-/// <summary>Takes a graphic's shapes in its node's own space and adds them to the draw list, merging what can be merged.</summary>
+/// <summary>Adds a graphic's shapes, given in its node's own space, to the draw list in as few commands as it can.</summary>
 public sealed class Painter(DrawList list)
 {
     /// <summary>The unit square as two triangles.</summary>
@@ -12,7 +12,10 @@ public sealed class Painter(DrawList list)
     private PaintState state;
     private Matrix3x2 transform;
 
-    /// <summary>Chooses the picture for the triangles that follow; <paramref name="scale"/> is its size over its natural size.</summary>
+    /// <summary>How far the groups above have faded the graphic.</summary>
+    public float Alpha => state.Alpha;
+
+    /// <summary>Chooses the picture for the triangles that follow; the scale is its size over its natural size.</summary>
     public void Use(Sprite? sprite, float scale = 1) => Start(new DrawCommand(DrawKind.Triangles, state.Clip, 0, 0)
     {
         Sprite = sprite,

@@ -32,7 +32,8 @@ public abstract class LayoutGroup : UiComponent, ILayoutSource
         items.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is RectNode { IsActive: true } child && child.GetComponent<LayoutElement>() is not { IgnoreLayout: true })
+            if (Node.Children[i] is RectNode { IsActive: true } child
+                && child.GetComponent<LayoutElement>() is not { IgnoreLayout: true })
             {
                 items.Add(child);
             }

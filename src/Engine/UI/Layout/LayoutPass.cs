@@ -1,6 +1,6 @@
 namespace Lumeric.Engine.UI.Layout;
 
-/// <summary>Runs the fitters and groups of a tree. Every canvas gets this once a frame; call it to have positions sooner.</summary>
+/// <summary>Runs the fitters and groups of a tree. Canvases get this once a frame; call it to have positions sooner.</summary>
 public static class LayoutPass
 {
     public static void Run(Node root)

@@ -98,8 +98,9 @@ public sealed class PointerDriver(Action step)
             if (candidates().FirstOrDefault(button => Obstacle(button) is null) is { } target && TryTap(target)) return;
             if (Time.Unscaled < end) continue;
 
-            var reasons = candidates().Select(button => Obstacle(button) ?? "it keeps slipping away").Distinct();
-            throw new InvalidOperationException($"Cannot tap \"{path}\": {string.Join("; ", reasons.DefaultIfEmpty("there is no such button"))}.");
+            var reasons = candidates().Select(button => Obstacle(button) ?? "it keeps slipping away").Distinct()
+                .DefaultIfEmpty("there is no such button");
+            throw new InvalidOperationException($"Cannot tap \"{path}\": {string.Join("; ", reasons)}.");
         }
     }
 

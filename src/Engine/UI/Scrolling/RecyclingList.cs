@@ -13,6 +13,7 @@ public abstract class RecyclingList : Scroller
     /// <summary>The size of a cell. Zero across the scrolling axis shares the list's breadth among the columns.</summary>
     public Vector2 ItemSize { get; set; } = new(0, 160);
 
+    /// <summary>Like the item size and the spacing, this is to be set before <see cref="ResetItems"/>.</summary>
     public int Columns { get; set; } = 1;
 
     public float Spacing { get; set; } = 16;
@@ -53,14 +54,17 @@ public abstract class RecyclingList : Scroller
     public void RefreshIfVisible(int index) => Refresh(index, index);
 
     public ItemHolder? GetItemViewsHolderIfVisible(int index) =>
-        visible.Count > 0 && index >= visible[0].ItemIndex && index <= visible[^1].ItemIndex ? visible[index - visible[0].ItemIndex] : null;
+        visible.Count > 0 && index >= visible[0].ItemIndex && index <= visible[^1].ItemIndex
+            ? visible[index - visible[0].ItemIndex]
+            : null;
 
     /// <summary>Brings a point of an item to a point of the window, or as near as the list's ends allow.</summary>
     /// <param name="viewportOffset">From 0 at the window's start to 1 at its end.</param>
     /// <param name="itemPivot">From 0 at the item's start to 1 at its end.</param>
-    public void ScrollTo(int index, float viewportOffset = 0, float itemPivot = 0) => Offset = OffsetOf(index, viewportOffset, itemPivot);
+    public void ScrollTo(int index, float viewportOffset = 0, float itemPivot = 0) =>
+        Offset = OffsetOf(index, viewportOffset, itemPivot);
 
-    /// <summary>Like <see cref="ScrollTo"/>, over time. Returns false when it left an earlier smooth scroll running instead.</summary>
+    /// <summary>Like <see cref="ScrollTo"/>, over time. False when it left an earlier smooth scroll running instead.</summary>
     /// <param name="onProgress">Gets the share done, every frame, and returns false to stop there.</param>
     /// <param name="onDone">Not called when the scroll is stopped, by code or by the player.</param>
     public bool SmoothScrollTo(

@@ -2,7 +2,7 @@ using Lumeric.Engine.Assets;
 
 namespace Lumeric.Engine.UI.Typography;
 
-/// <summary>A TrueType file and the measures that layout needs, in ems. Renderers draw the shapes from <see cref="Data"/>.</summary>
+/// <summary>A TrueType file and the measures that layout needs, in ems. The shapes are drawn from <see cref="Data"/>.</summary>
 public sealed class Font
 {
     private readonly Dictionary<(char, char), float> advances = [];

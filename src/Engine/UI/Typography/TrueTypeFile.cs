@@ -19,7 +19,8 @@ internal sealed class TrueTypeFile(byte[] data)
     public string Tag(int at) => Encoding.ASCII.GetString(data, at, 4);
 
     /// <summary>The positions of the records that follow a count.</summary>
-    public IEnumerable<int> Records(int countAt, int size) => Enumerable.Range(0, Word(countAt)).Select(i => countAt + 2 + i * size);
+    public IEnumerable<int> Records(int countAt, int size) =>
+        Enumerable.Range(0, Word(countAt)).Select(i => countAt + 2 + i * size);
 
     public int Table(string tag) => Enumerable.Range(0, Word(4))
         .Select(index => TableDirectory + TableRecordSize * index)
