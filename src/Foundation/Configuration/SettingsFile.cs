@@ -16,6 +16,7 @@ public static class SettingsFile
         var text = Content.ReadText(file);
         var settings = GameJson.CreateSettings();
         settings.MissingMemberHandling = MissingMemberHandling.Error;
+        settings.Converters.Add(new ShorthandConverter());
         try
         {
             return JsonConvert.DeserializeObject<T>(text, settings) ?? throw new ContentException(file, "the file is empty");

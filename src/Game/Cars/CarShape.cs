@@ -1,0 +1,16 @@
+namespace Lumeric.Game.Cars;
+
+/// <summary>The one physical shape that all cars share, so that every level can be won with every car.</summary>
+public static class CarShape
+{
+    /// <summary>From the tail's pivot to the head's; the stretching body fills it.</summary>
+    public const float BodyLength = 0.6f;
+
+    /// <summary>Of the two colliders, and so the height of the pivots above the road.</summary>
+    public const float Radius = 0.6f;
+
+    /// <summary>How far the head reaches ahead of its pivot, and the tail behind its own.</summary>
+    public const float Overhang = 1.3f;
+
+    public const float Length = BodyLength + 2 * Overhang;
+}

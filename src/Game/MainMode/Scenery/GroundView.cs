@@ -1,0 +1,33 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Modelling;
+
+namespace Lumeric.Game.MainMode.Scenery;
+
+/// <summary>Dresses an outline of ground in the world of the current car, and again whenever that world changes.</summary>
+public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth) : Component
+{
+    [Inject] private BackgroundController backgroundController = null!;
+    private World? shown;
+    private Node? dressing;
+
+    /// <summary>The look of an outline whose origin stands at a height in the world.</summary>
+    public static Node Dress(IReadOnlyList<Vector2> outline, float depth, World world, float height)
+    {
+        var points = Polygon.CounterClockwise([.. outline.Where((point, i) => point != outline[(i + 1) % outline.Count])]);
+        var dressing = new Node(world.Name);
+        new Cliffs(world, points, depth, World.SeaLevel - height).AddTo(dressing);
+        new Roadway(world, points, depth).AddTo(dressing);
+        return dressing;
+    }
+
+    // The map is placed, and the car brings its world, only after this component has woken.
+    protected override void OnLateUpdate()
+    {
+        if (backgroundController.World is not { } world || world == shown) return;
+
+        shown = world;
+        dressing?.DestroyNow();
+        dressing = Dress(outline, depth, world, Node.Position.Y);
+        Node.Add(dressing);
+    }
+}

@@ -1,0 +1,27 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Rendering;
+using Lumeric.Game.Cars;
+
+namespace Lumeric.Workbench.Shots;
+
+/// <summary>Every car's preview from the front and from behind.</summary>
+public sealed class CarShots : ShotSet
+{
+    public override AppDefinition App => EmptyStage;
+
+    public override void Take(HeadlessHost game, Album album)
+    {
+        var camera = new Camera { Orthographic = true, OrthographicSize = 640, Far = 2000, BackgroundColor = Color.Hex(0x8FD0FF) };
+        new Node { LocalPosition = new Vector3(0, 0, -1000) }.With(camera).SetParent(null);
+        foreach (var id in CarDesigns.Ids)
+        {
+            var preview = game.Runtime.Assets.Get<Template>($"{id}Preview");
+            var front = preview.Instantiate(new Vector3(0, 280, 0), Quaternion.Identity);
+            var back = preview.Instantiate(new Vector3(0, -300, 0), Rotation.Euler(0, -55, 0));
+            album.Capture(id);
+            front.DestroyNow();
+            back.DestroyNow();
+        }
+    }
+}
