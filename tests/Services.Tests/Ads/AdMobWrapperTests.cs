@@ -1,10 +1,13 @@
+using Autofac;
 using Lumeric.Engine.UI;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.MobileAds;
 using Lumeric.Services.Ads.Native;
 using Lumeric.Services.Ads.Settings;
 using Lumeric.Services.Ads.StandIn;
 using Lumeric.Services.RemoteConfiguration;
+using R3;
 
 namespace Lumeric.Services.Tests.Ads;
 
@@ -103,6 +106,29 @@ public sealed class AdMobWrapperTests
         rig.Host.Advance(20);
         Assert.Equal(filledLater, views.Count(view => view.headlineText.Node.IsActiveInScene));
         Assert.Equal(filledLater, rig.Revenue.Count(paid => paid.AdFormat == "NativeAds"));
+    }
+
+    [Fact]
+    public void A_native_view_that_is_bound_to_a_screen_shows_only_with_it()
+    {
+        var current = new ReactiveProperty<IScreenPresenter?>();
+        using var rig = new ServicesRig(install: builder => builder.RegisterInstance(Fake.Of<IScreenManager>((_, _) => current)));
+        var home = Fake.Of<IScreenPresenter>((_, _) => null);
+        var view = new NativeAdsView();
+        rig.Host.Runtime.Scenes.Active.Add(new Canvas().Holding(view));
+        view.Init(rig.Get<INativeAdsService>());
+        view.BindVisibleScreen(home);
+        bool IsShownOn(IScreenPresenter? screen)
+        {
+            current.Value = screen;
+            rig.Host.Advance(2);
+            return view.card.IsActiveInScene;
+        }
+
+        Assert.False(IsShownOn(null));
+        Assert.Empty(rig.Revenue);
+        Assert.True(IsShownOn(home));
+        Assert.False(IsShownOn(null));
     }
 
     [Theory]

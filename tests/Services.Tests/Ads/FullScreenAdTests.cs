@@ -1,4 +1,3 @@
-using System.Reflection;
 using Autofac;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Services.Ads;
@@ -79,7 +78,14 @@ public sealed class FullScreenAdTests
     [Fact]
     public void A_failure_reported_inside_the_show_call_reaches_that_shows_callback()
     {
-        using var rig = new ServicesRig(install: builder => builder.RegisterInstance(SdkThatFailsAtOnce.Create()));
+        IMediationListener? listener = null;
+        var sdk = Fake.Of<IMediationSdk>((method, arguments) =>
+        {
+            if (arguments is [IMediationListener given]) listener = given;
+            if (method == nameof(IMediationSdk.ShowRewarded)) listener?.OnRewardedShowFailed();
+            return null;
+        });
+        using var rig = new ServicesRig(install: builder => builder.RegisterInstance(sdk));
         List<int> failed = [];
 
         rig.Get<IAdServices>().ShowRewardedAd("gift", null, () => failed.Add(1));
@@ -147,19 +153,5 @@ public sealed class FullScreenAdTests
         rig.Host.Advance(FullScreenCard.Seconds);
 
         Assert.Empty(rig.Visible<FullScreenCard>());
-    }
-
-    public class SdkThatFailsAtOnce : DispatchProxy
-    {
-        private IMediationListener? listener;
-
-        public static IMediationSdk Create() => Create<IMediationSdk, SdkThatFailsAtOnce>();
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
-        {
-            if (args is [IMediationListener given]) listener = given;
-            if (targetMethod?.Name == nameof(IMediationSdk.ShowRewarded)) listener?.OnRewardedShowFailed();
-            return targetMethod?.ReturnType == typeof(bool) ? false : null;
-        }
     }
 }

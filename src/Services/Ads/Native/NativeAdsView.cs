@@ -1,4 +1,7 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
+using Lumeric.Foundation.ScreenFlow;
+using R3;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Services.Ads.Native;
@@ -18,21 +21,22 @@ public sealed class NativeAdsView : UiComponent
     public readonly Label callToActionText;
 
     private INativeAdsService? nativeAdsService;
+    private IDisposable? screenSubscription;
     private bool isEnable;
     private double nextDraw;
 
-    public NativeAdsView() => this.Sized(720, 130).Holding(
-        Group().As(out nonAdsHolder),
-        Group(
-            Group(
-                Card(720, 130, Theme.Paper).Stretch(),
-                Picture(null, 88).Left(66, 5).As(out iconImage),
-                PlainText("", 38).Aligned(Anchor.Left).Sized(330, 48).Left(290, 28).As(out headlineText),
-                AdMark.Create().Scaled(0.75f).Left(149, -20),
-                PlainText("", 24).Tinted(Theme.Slate).Aligned(Anchor.Left).Sized(270, 34).Left(318, -20).As(out advertiserText),
-                Rounded(Theme.Blue).Sized(210, 68).Right(145, 2).Holding(
-                    new Label { FontSize = 34 }.Stretch(new Insets(14, 0)).As(out callToActionText)),
-                Picture(null, 30).Tinted(Theme.Slate).TopRight(28, 24).As(out adChoicesImage)).Hidden().As(out card)).As(out adsHolder));
+    public NativeAdsView()
+    {
+        card = Card(720, 130, Theme.Paper).Hidden().RectNode.Holding(
+            Picture(null, 88).Left(66, 5).As(out iconImage),
+            PlainText("", 38).Aligned(Anchor.Left).Sized(330, 48).Left(290, 28).As(out headlineText),
+            AdMark.Create().Scaled(0.75f).Left(149, -20),
+            PlainText("", 24).Tinted(Theme.Slate).Aligned(Anchor.Left).Sized(270, 34).Left(318, -20).As(out advertiserText),
+            Rounded(Theme.Blue).Sized(210, 68).Right(145, 2).Holding(
+                new Label { FontSize = 34 }.Stretch(new Insets(14, 0)).As(out callToActionText)),
+            Picture(null, 30).Tinted(Theme.Slate).TopRight(28, 24).As(out adChoicesImage));
+        this.Sized(720, 130).Holding(Group().As(out nonAdsHolder), Group(card).As(out adsHolder));
+    }
 
     public void Init(INativeAdsService service)
     {
@@ -40,6 +44,14 @@ public sealed class NativeAdsView : UiComponent
         iconImage.Hidden();
         adChoicesImage.Hidden();
         ShowAds(true);
+    }
+
+    /// <summary>From now on, shows the ad exactly while that screen is the current one.</summary>
+    public void BindVisibleScreen(IScreenPresenter visibleScreen)
+    {
+        screenSubscription?.Dispose();
+        screenSubscription = Container.Current.Resolve<IScreenManager>().CurrentActiveScreen
+            .Subscribe(current => ShowAds(current == visibleScreen));
     }
 
     /// <summary>A hidden view takes no clicks and asks for no ad.</summary>
@@ -57,4 +69,6 @@ public sealed class NativeAdsView : UiComponent
         nextDraw = Time.Unscaled + DrawIntervalSeconds;
         nativeAdsService?.DrawNativeAds(this);
     }
+
+    protected override void OnDestroy() => screenSubscription?.Dispose();
 }

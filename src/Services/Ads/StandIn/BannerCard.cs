@@ -20,8 +20,8 @@ public sealed class BannerCard : UiComponent
     {
         this.size = size;
         this.Named("AdBanner").Holding(
-            Rounded(Theme.Slate, size.IsAdaptive ? 1 : 24).Stretch(),
-            Rounded(Theme.Paper, size.IsAdaptive ? 1 : 20).Stretch(4),
+            Sheet(Theme.Slate, radius: 24).Stretch(),
+            Sheet(Theme.Paper, radius: 20).Stretch(4),
             Group(
                 AdMark.Create().Left(56),
                 PlainText(SampleAd.Headline, 40).Aligned(Anchor.Left).Stretch(new Insets(108, 8, 250, 8)),
@@ -61,6 +61,9 @@ public sealed class BannerCard : UiComponent
         btnCollapseAd.Node.SetActive(IsExpanded);
         btnCollapseAd.Icon!.Sprite = anchor.Y == Anchor.Top.Y ? Icons.Up : Icons.Down;
     }
+
+    // A banner that spans the screen has square corners.
+    private Image Sheet(Color color, float radius) => size.IsAdaptive ? new Image { Color = color } : Rounded(color, radius);
 
     private static Vector2 AnchorOf(AdPosition position) => position switch
     {
