@@ -5,6 +5,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Diagnostics;
 using Lumeric.Foundation.Images;
 using Lumeric.Foundation.Lifecycle;
 using Lumeric.Foundation.Logging;
@@ -29,6 +30,7 @@ public sealed class BastrelInstaller : IInstaller
         builder.RegisterType<HandleLocalUserDataServices>().As<IHandleUserDataServices>().SingleInstance();
         builder.DeclareSignal<UserDataLoadedSignal>();
         builder.RegisterType<PlayerState>().SingleInstance();
+        builder.RegisterComponent(() => new Fps()).Eager();
         builder.RegisterType<LoadImageHelper>().SingleInstance();
 
         builder.Install<BlueprintServicesInstaller>();

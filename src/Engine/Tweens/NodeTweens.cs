@@ -40,17 +40,11 @@ public static class NodeTweens
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far, from 0 to 1, it swings past its rest the other way.</param>
     public static Tween TweenPunchScale(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Tween.Custom(duration, () =>
-        {
-            var rest = node.LocalScale;
-            var swings = MathF.Max(1, MathF.Round(vibrato * duration) - 1);
-            return (punch.Length(), t =>
-            {
-                var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
-                node.LocalScale = rest + punch * (swing < 0 ? swing * elasticity : swing);
-            }
-            );
-        }).SetEase(Ease.Linear).SetTarget(node);
+        Punch(() => node.LocalScale, value => node.LocalScale = value, punch, duration, vibrato, elasticity).SetTarget(node);
+
+    /// <summary>Like <see cref="TweenPunchScale"/>, for the place in the world.</summary>
+    public static Tween TweenPunchPosition(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+        Punch(() => node.Position, value => node.Position = value, punch, duration, vibrato, elasticity).SetTarget(node);
 
     /// <summary>Moves from the node's place through world points, in straight lines at an even pace.</summary>
     /// <param name="onWaypoint">Told the index of each point as it is reached.</param>
@@ -60,6 +54,20 @@ public static class NodeTweens
             var path = new TweenPath([node.Position, .. points], onWaypoint);
             return (path.Length, t => path.Place(node, t));
         }).SetTarget(node);
+
+    private static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
+        Tween.Custom(duration, () =>
+        {
+            var rest = get();
+            var swings = MathF.Max(1, MathF.Round(vibrato * duration) - 1);
+            return (punch.Length(), Swing);
+
+            void Swing(float t)
+            {
+                var swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
+                set(rest + punch * (swing < 0 ? swing * elasticity : swing));
+            }
+        }).SetEase(Ease.Linear);
 
     private static Tween Turn(Func<Quaternion> get, Action<Quaternion> set, Vector3 angles, float duration, RotateMode mode) =>
         Tween.Custom(duration, () =>

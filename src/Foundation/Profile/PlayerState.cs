@@ -1,3 +1,5 @@
+using Lumeric.Engine.UI;
+
 namespace Lumeric.Foundation.Profile;
 
 /// <summary>Holds the player's profile for the process. It is not saved.</summary>
@@ -13,4 +15,6 @@ public sealed class PlayerData
     public string Name { get; set; } = "";
 
     public string Avatar { get; set; } = "";
+
+    public Sprite? AvatarTexture { get; set; }
 }

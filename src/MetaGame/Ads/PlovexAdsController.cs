@@ -1,0 +1,24 @@
+using Lumeric.MetaGame.UserData;
+
+namespace Lumeric.MetaGame.Ads;
+
+public sealed class PlovexAdsData : PlovexLocalData<PlovexAdsController>
+{
+    public int WatchedInterstitialAds { get; set; }
+
+    public int WatchedRewardedAds { get; set; }
+}
+
+/// <summary>Counts the ads that the player has watched.</summary>
+public sealed class PlovexAdsController(PlovexAdsData adsData) : IPlovexControllerData
+{
+    public int WatchInterstitialAds => adsData.WatchedInterstitialAds;
+
+    public int WatchRewardedAds => adsData.WatchedRewardedAds;
+
+    public int WatchedAdsCount => WatchInterstitialAds + WatchRewardedAds;
+
+    public void UpdateWatchedInterstitialAds() => adsData.WatchedInterstitialAds++;
+
+    public void UpdateWatchedRewardedAds() => adsData.WatchedRewardedAds++;
+}

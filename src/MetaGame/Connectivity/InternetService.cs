@@ -1,0 +1,54 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
+using Lumeric.Foundation.Logging;
+using Lumeric.MetaGame.Features;
+using Newtonsoft.Json;
+
+namespace Lumeric.MetaGame.Connectivity;
+
+/// <inheritdoc cref="IInternetService"/>
+public sealed class InternetService(ILogService logService, GameFeaturesSetting settings) : IInternetService, IInitializable
+{
+    private const double PollSeconds = 2;
+
+    public bool IsInternetAvailable { get; private set; } = true;
+
+    private static IHost Host => Runtime.Current.Host;
+
+    public void Initialize() => PollReachability().Forget();
+
+    public async Task<DateTime> GetCurrentTimeAsync() => (await GetTimeIPAsync())?.GetDateTime() ?? default;
+
+    public async Task<DateTime> GetCurrentUTCTimeAsync() => (await GetTimeIPAsync())?.GetUTCDateTime() ?? default;
+
+    public async Task<bool> IsDifferentDay(DateTime timeCompare) => IsDifferentDay(timeCompare, await GetCurrentTimeAsync());
+
+    public bool IsDifferentDay(DateTime timeCompare, DateTime newTime) => ToTalDiffDay(timeCompare, newTime) > 0;
+
+    /// <summary>Whole days from one time to the other; 0 if the new time is the earlier.</summary>
+    public int ToTalDiffDay(DateTime timeCompare, DateTime newTime) => Math.Max(0, (newTime - timeCompare).Days);
+
+    private async Task PollReachability()
+    {
+        while (true)
+        {
+            IsInternetAvailable = Host.IsNetworkReachable;
+            await Wait.UnscaledSeconds(PollSeconds);
+        }
+    }
+
+    private async Task<WebTimeResponse?> GetTimeIPAsync()
+    {
+        try
+        {
+            // Without an address this fails before anything is sent.
+            var body = await Host.Http.GetStringAsync($"{settings.webTimeAddress}/ip");
+            return JsonConvert.DeserializeObject<WebTimeResponse>(body) ?? throw new JsonException("The reply is empty.");
+        }
+        catch (Exception)
+        {
+            logService.Error("No internet!");
+            return null;
+        }
+    }
+}

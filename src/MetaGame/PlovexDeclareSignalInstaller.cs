@@ -1,0 +1,28 @@
+using Autofac;
+using Lumeric.Engine.Composition;
+using Lumeric.MetaGame.Cheats;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
+using Lumeric.MetaGame.Tutorial;
+using Lumeric.Services.RemoteConfiguration;
+
+namespace Lumeric.MetaGame;
+
+public sealed class PlovexDeclareSignalInstaller : IInstaller
+{
+    public void InstallBindings(ContainerBuilder builder)
+    {
+        builder.DeclareSignal<TutorialCompletionSignal>();
+        builder.DeclareSignal<FTUEButtonClickSignal>();
+        builder.DeclareSignal<FTUEDoActionSignal>();
+        builder.DeclareSignal<FTUETriggerSignal>();
+        builder.DeclareSignal<OnNotEnoughCurrencySignal>();
+        builder.DeclareSignal<OnUpdateCurrencySignal>();
+        builder.DeclareSignal<OnFinishCurrencyAnimationSignal>();
+        builder.DeclareSignal<LevelStartedSignal>();
+        builder.DeclareSignal<LevelEndedSignal>();
+        builder.DeclareSignal<LevelSkippedSignal>();
+        builder.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
+        builder.DeclareSignal<ChangeLevelCreativeSignal>();
+    }
+}

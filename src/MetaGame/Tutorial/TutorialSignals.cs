@@ -1,0 +1,12 @@
+namespace Lumeric.MetaGame.Tutorial;
+
+public sealed record TutorialCompletionSignal(bool Success, string TutorialId);
+
+/// <summary>The button that a tutorial step highlights was pressed.</summary>
+public sealed record FTUEButtonClickSignal(string StepId);
+
+/// <summary>The player did what a tutorial step asks.</summary>
+public sealed record FTUEDoActionSignal(string StepId);
+
+/// <summary>A tutorial step may be due.</summary>
+public sealed record FTUETriggerSignal(string StepId);
