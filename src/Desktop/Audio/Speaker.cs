@@ -16,9 +16,14 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        // With no sound card ALSA fills the terminal with complaints, and only a sound server could still play.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
 
         Output = stream == null ? new SilentAudioOutput() : mixer.Target;
         SetPaused(false);

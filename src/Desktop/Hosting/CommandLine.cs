@@ -60,7 +60,8 @@ public static class CommandLine
         given.AddError($"'{text}' is not a size such as 540x960, with sides from {SmallestSide} to {LargestSide}.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 
     private static string[] ParseFeatures(ArgumentResult given)

@@ -59,7 +59,9 @@ public static class DesktopGame
 
     private static void RequireContent(string directory)
     {
-        if (ContentFolders.Select(folder => Path.Combine(directory, folder)).FirstOrDefault(path => !Path.Exists(path)) is { } gap)
-            throw new StartupException($"The game's content is incomplete: {gap} is missing.");
+        foreach (var folder in ContentFolders.Select(name => Path.Combine(directory, name)))
+        {
+            if (!Directory.Exists(folder)) throw new StartupException($"The game's content is incomplete: {folder} is missing.");
+        }
     }
 }

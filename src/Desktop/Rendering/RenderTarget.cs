@@ -27,7 +27,8 @@ public sealed class RenderTarget : IDisposable
         {
             Texture = new Texture(gl, width, height, []);
             gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+                Texture.Handle, 0);
         }
 
         var status = gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);

@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Lumeric.Desktop.Windowing;
 
 /// <summary>Turns SDL's events into the game's. Touches arrive as the left mouse button.</summary>
-internal readonly struct InputTranslator(Viewport view, float windowHeight, float density)
+public readonly struct InputTranslator(Viewport view, float windowHeight, float density)
 {
     public InputEvent? Translate(in SDL_Event e) => e.Type switch
     {

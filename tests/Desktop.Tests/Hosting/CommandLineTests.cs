@@ -34,7 +34,8 @@ public class CommandLineTests
 
     private static (int Code, string Output, string Errors) Run(string arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumeric.dll"), .. arguments.Split(' ')])
+        var executable = Path.Combine(AppContext.BaseDirectory, "Lumeric.dll");
+        var start = new ProcessStartInfo("dotnet", [executable, .. arguments.Split(' ')])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

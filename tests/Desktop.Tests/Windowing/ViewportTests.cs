@@ -10,7 +10,7 @@ public class ViewportTests
     [InlineData(1920, 1080, 555, 0, 810, 1080)]
     [InlineData(360, 1000, 0, 80, 360, 840)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void A_window_beyond_the_supported_ratios_gets_bars(int across, int down, int left, int bottom, int width, int height) =>
+    public void A_window_too_wide_or_too_narrow_gets_bars(int across, int down, int left, int bottom, int width, int height) =>
         Assert.Equal(new Viewport(left, bottom, new(width, height)), Viewport.Fit(new PixelSize(across, down)));
 
     [Theory]

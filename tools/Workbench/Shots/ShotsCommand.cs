@@ -22,7 +22,7 @@ public static class ShotsCommand
         var size = CommandLine.SizeOption("The screen's size; 540x960 by default.");
         var enable = CommandLine.EnableOption();
 
-        var command = new Command("shots", "Renders every screen, popup, car and level to PNG.") { directory, only, size, enable };
+        var command = new Command("shots", "Renders every screen, car and level to PNG.") { directory, only, size, enable };
         command.SetAction(given =>
         {
             var options = new HeadlessOptions { Launch = new() { Enabled = given.GetValue(enable) ?? [] } };

@@ -44,21 +44,23 @@ internal static class Tone
         }
     }
 
-    /// <summary>White noise through a band-pass filter that follows the pitch.</summary>
+    /// <summary>White noise through a band-pass filter that follows the pitch, with the hiss above it taken off.</summary>
     private static void FillWithNoise(float[] samples, Note note)
     {
         var random = new Random(NoiseSeed + (int)note.Pitch);
         var low = 0f;
         var band = 0f;
+        var softened = 0f;
         for (var i = 0; i < samples.Length; i++)
         {
             var pitch = Math.Min(Pitch(note, (double)i / Rate), HighestNoisePitch);
             var tuning = 2 * MathF.Sin((float)(Math.PI * pitch / Rate));
             low += tuning * band;
             band += tuning * (random.NextSingle() * 2 - 1 - low - NoiseDamping * band);
+            softened = float.Lerp(softened, band, tuning);
 
             // A low band holds less of the noise; this keeps every pitch about as loud.
-            samples[i] = band / MathF.Sqrt(tuning);
+            samples[i] = softened / MathF.Sqrt(tuning);
         }
     }
 
