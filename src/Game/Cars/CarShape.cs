@@ -9,8 +9,8 @@ public static class CarShape
     /// <summary>Of the two colliders, and so the height of the pivots above the road.</summary>
     public const float Radius = 0.6f;
 
-    /// <summary>How far the head reaches ahead of its pivot, and the tail behind its own.</summary>
-    public const float Overhang = 1.3f;
+    /// <summary>How far the head's collider is centred ahead of its pivot, and the tail's behind its own.</summary>
+    public const float Overhang = 0.7f;
 
-    public const float Length = BodyLength + 2 * Overhang;
+    public const float Length = BodyLength + 2 * (Overhang + Radius);
 }
