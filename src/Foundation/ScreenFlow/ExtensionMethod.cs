@@ -1,5 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Lists;
 
@@ -56,6 +57,10 @@ public static class ExtensionMethod
     {
         foreach (var button in view.Node.GetComponentsInChildren<Button>()) button.RemoveAllListeners();
     }
+
+    /// <summary>Whether two boxes overlap or touch.</summary>
+    public static bool CheckObjectOnBound(this BaseView _, Bounds bounds, Bounds g) =>
+        Vector3.LessThanOrEqualAll(bounds.Min, g.Max) && Vector3.LessThanOrEqualAll(g.Min, bounds.Max);
 
     public static void FillChildWidthWithParentWidth(this IUIPresenter _, RectNode childRect, RectNode parentRect) =>
         childRect.SizeDelta = childRect.SizeDelta with { X = parentRect.Size.X };
