@@ -19,7 +19,7 @@ public sealed class FullScreenCard : UiComponent
     {
         countdownPrefix = format == AdFormat.Rewarded ? "Reward in" : "Closes in";
         this.Named("AdCard").Stretch().Holding(
-            Backdrop(Theme.Ink, Theme.Shade(Theme.Ink)),
+            Backdrop(Theme.Slate, Theme.Shade(Theme.Slate)),
             Panel(860, 960).At(0, 90).Holding(
                 AdMark.Create().Scaled(1.8f).TopLeft(104, 82),
                 Picture(Icons.Ad, 320).Top(290),
