@@ -5,7 +5,13 @@ internal sealed class TemporaryContent : IDisposable
 {
     private readonly string directory = Directory.CreateTempSubdirectory("lumeric-content-").FullName;
 
-    public TemporaryContent() => Write("GameConfigs/WexloConfig.json", "{}");
+    public TemporaryContent()
+    {
+        Write("GameConfigs/WexloConfig.json", "{}");
+        var fonts = Directory.CreateDirectory(Path.Combine(directory, "fonts"));
+        foreach (var font in Directory.GetFiles(Path.Combine(new HeadlessOptions().ContentDirectory, "fonts")))
+            File.Copy(font, Path.Combine(fonts.FullName, Path.GetFileName(font)));
+    }
 
     public HeadlessOptions Options => new() { ContentDirectory = directory };
 

@@ -8,7 +8,7 @@ namespace Lumeric.Desktop.Hosting;
 /// <summary>Runs a game in a window from its start until the player quits.</summary>
 public static class DesktopGame
 {
-    private static readonly string[] ContentFolders = ["fonts", "sounds", "sprites", "GameConfigs"];
+    private static readonly string[] ContentFolders = ["fonts", "sounds", "sprites", "GameConfigs", "BlueprintData"];
 
     /// <exception cref="StartupException">There is no display or no content, or the data folder cannot be used.</exception>
     public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
