@@ -18,7 +18,8 @@ public sealed class Animator(Action<float> pose, string? runsWhile = null) : Com
     /// <summary>Goes back to the first pose.</summary>
     public void Rewind() => pose(clock = 0);
 
-    protected override void OnUpdate()
+    // Late, so that it sees the flags as the frame's logic and tweens have left them.
+    protected override void OnLateUpdate()
     {
         if (runsWhile is null || GetBool(runsWhile)) pose(clock += Time.DeltaTime);
     }

@@ -5,14 +5,16 @@ namespace Lumeric.Foundation.Serialization;
 /// <summary>Reads the short forms that hand-written content uses: a colour as "#RRGGBB" and a vector as an array.</summary>
 public sealed class ShorthandConverter : JsonConverter
 {
+    private static readonly Type[] Types = [typeof(Color), typeof(Vector2), typeof(Vector3)];
+
     public override bool CanWrite => false;
 
-    public override bool CanConvert(Type type) =>
-        type == typeof(Color) || type == typeof(Color?) || type == typeof(Vector2) || type == typeof(Vector3);
+    public override bool CanConvert(Type type) => Types.Contains(Nullable.GetUnderlyingType(type) ?? type);
 
     public override object ReadJson(JsonReader reader, Type type, object? existing, JsonSerializer serializer)
     {
-        if (type != typeof(Vector2) && type != typeof(Vector3))
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type == typeof(Color))
             return Color.TryParse(reader.Value as string, out var color) ? color : throw Fault(reader, "a colour like #RRGGBB");
 
         return serializer.Deserialize<float[]>(reader) switch

@@ -41,6 +41,9 @@ public static class ElementModels
     /// <summary>Hangs on the far post, <see cref="Gates.HingeZ"/> behind the road's middle; a yaw of 90 opens it.</summary>
     public static Node DoorLeaf() => Solid(Gates.DoorLeaf());
 
+    /// <summary>Centred, about 2 across.</summary>
+    public static Node DoorSwitch() => Hovering(Gates.DoorSwitch(), seconds => 20 * MathF.Sin(2 * seconds));
+
     /// <summary>Stands across the road with its origin on the road's middle.</summary>
     public static Node FinishArch() => Solid(Gates.FinishArch());
 

@@ -10,14 +10,14 @@ public static class Gates
     /// <summary>How far behind the middle of the road a door's hinge stands.</summary>
     public const float HingeZ = 2;
 
-    private const float DoorHeight = 3.2f;
+    public const float DoorHeight = 3.2f;
+
     private const float ArchHeight = 4.6f;
     private const float Square = 0.52f;
 
     // Markings lie above the road's own paint.
     private const float Lift = 0.05f;
 
-    private static readonly Color Wood = Color.Hex(0xD99A52);
     private static readonly Color DarkWood = Color.Hex(0x9A6238);
 
     internal static Mesh DoorFrame()
@@ -42,7 +42,7 @@ public static class Gates
         var builder = new MeshBuilder();
         for (var i = 0; i < planks; i++)
         {
-            builder.Paint(Wood.Lighter(i % 2 * 0.14f)).At(0, DoorHeight / 2, -(i + 0.5f) * plank).Box(0.24f, DoorHeight - 0.2f, plank, 0.08f, 1);
+            builder.Paint(i % 2 == 0 ? Theme.Red : Color.White).At(0, DoorHeight / 2, -(i + 0.5f) * plank).Box(0.24f, DoorHeight - 0.2f, plank, 0.08f, 1);
         }
 
         return builder.Paint(Theme.Blue)
@@ -51,6 +51,15 @@ public static class Gates
             .Paint(Theme.Gold).At(0, DoorHeight / 2, 0.5f - 2 * HingeZ).Scaled(1.6f, 1, 1).Sphere(0.2f, 10)
             .Build();
     }
+
+    // A badge in the door's own blue, with the door's picture on it.
+    internal static Mesh DoorSwitch() => new MeshBuilder()
+        .Paint(Color.White, glow: 0.5f).Turned(90, 0, 0).Cylinder(0.95f, 0.3f, 0.1f, 28)
+        .Paint(Theme.Blue, glow: 0.6f).At(0, 0, -0.16f).Fill(Outline.Circle(0.8f, 28))
+        .Paint(Color.White, glow: 1).At(0, 0, -0.18f)
+        .Fill([new(-0.38f, -0.5f), new(0.38f, -0.5f), new(0.38f, 0.25f), new(0, 0.58f), new(-0.38f, 0.25f)])
+        .Paint(Theme.Red, glow: 1).At(0, -0.16f, -0.2f).Fill(Outline.Rectangle(0.42f, 0.68f))
+        .Build();
 
     // The arch stands askew, so that its banner can be read from the side.
     internal static Mesh FinishArch()

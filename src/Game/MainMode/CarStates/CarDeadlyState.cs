@@ -1,0 +1,44 @@
+using Lumeric.Engine.Physics;
+using Lumeric.Game.MainMode.Elements;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Feedback;
+
+namespace Lumeric.Game.MainMode.CarStates;
+
+/// <summary>What holds whenever the car is in play: it meets elements, and loses on an obstacle or below the map.</summary>
+public class CarDeadlyState(MapController mapController, PlovexSoundServices soundService) : CarState
+{
+    private const string KeySoundHitObstacle = "hit_obstacle";
+
+    public override void Enter()
+    {
+        Car.CollisionStayed += OnCollisionStay;
+        Car.TriggerEntered += OnTriggerEnter;
+        CarController.SetCarPhysicMaterial(CarController.HighFriction);
+    }
+
+    public override void Tick()
+    {
+        if (Car.Head.Position.Y < mapController.GetBottomBorder()) StateManager.SetState<CarLoseState>();
+    }
+
+    public override void Exit()
+    {
+        Car.CollisionStayed -= OnCollisionStay;
+        Car.TriggerEntered -= OnTriggerEnter;
+    }
+
+    protected virtual void OnCollisionStay(Collision collision)
+    {
+        if (collision.Collider.Node.Layer != Layers.Obstacle) return;
+
+        soundService.PlaySound(KeySoundHitObstacle);
+        Car.StopFly();
+        StateManager.SetState<CarLoseState>();
+    }
+
+    protected virtual void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Layer == Layers.Element) other.Node.GetComponent<BaseElement>()?.OnElementHit();
+    }
+}

@@ -1,0 +1,40 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Levels;
+
+namespace Lumeric.Game.MainMode.CarStates;
+
+/// <summary>A state that only the next map leaves.</summary>
+public abstract class CarEndState(MapController mapController, SignalBus signalBus, PlovexLevelDataController levels) : CarState
+{
+    protected void EndLevel(bool isSuccess) =>
+        signalBus.Fire(new LevelEndSignal(isSuccess, levels.CurrentLevel, mapController.CurrentMap is { IsChallenge: true }));
+}
+
+public sealed class CarWinningState(MapController mapController, SignalBus signalBus, PlovexLevelDataController levels)
+    : CarEndState(mapController, signalBus, levels)
+{
+    public override void Enter()
+    {
+        CarController.StopFlyMove();
+        EndLevel(isSuccess: true);
+    }
+}
+
+public sealed class CarLoseState(
+    MapController mapController, SignalBus signalBus, PlovexLevelDataController levels, IVibrationService vibrate)
+    : CarEndState(mapController, signalBus, levels)
+{
+    public override void Enter() => Explode().Forget();
+
+    private async Task Explode()
+    {
+        var car = Car;
+        vibrate.PlayPresetType(VibrationPresetType.Failure);
+        await CarController.PlayBoomVfx();
+
+        // Replay or Home during the explosion has started a new run, which is not the one that was lost.
+        if (!car.IsDestroyed) EndLevel(isSuccess: false);
+    }
+}

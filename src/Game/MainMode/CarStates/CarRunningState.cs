@@ -1,0 +1,67 @@
+using Lumeric.Engine.Physics;
+using Lumeric.Engine.Tweens;
+using Lumeric.Foundation.Audio;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Feedback;
+
+namespace Lumeric.Game.MainMode.CarStates;
+
+/// <summary>The car drives on by itself until it reaches a drawing zone.</summary>
+public sealed class CarRunningState(
+    MapController mapController,
+    PlovexSoundServices soundService,
+    IScreenManager screenManager,
+    CacheLocalData cacheLocalData,
+    PlovexFeatureConfig featureConfig,
+    IAudioService audioService) : CarDeadlyState(mapController, soundService)
+{
+    private const string SfxCarMove = "sfx_engine";
+
+    // Praise for a landing waits a moment, in case the landing turns out to be a crash.
+    private const float ComboDelay = 0.1f;
+
+    private Tween? pendingCombo;
+
+    public override void Enter()
+    {
+        base.Enter();
+        if (featureConfig.IsSFXEnable) audioService.PlaySound(SfxCarMove, isLoop: true);
+        Car.TriggerStayed += OnTriggerStay;
+        if (cacheLocalData.IsDrawn) pendingCombo = Tween.Delay(ComboDelay, CarController.SpawnRandomComboVFX).SetTarget(Car.Node);
+    }
+
+    public override void Tick()
+    {
+        if (screenManager.CurrentActiveScreen.CurrentValue is not IDrivingScreen)
+        {
+            Car.Velocity = 0;
+            return;
+        }
+
+        base.Tick();
+        CarController.SetCarPhysicMaterial(CarController.NoneFriction);
+        CarController.Move();
+    }
+
+    public override void Exit()
+    {
+        base.Exit();
+        Car.Velocity = 0;
+        Car.TriggerStayed -= OnTriggerStay;
+        CarController.SetCarPhysicMaterial(CarController.HighFriction);
+        if (featureConfig.IsSFXEnable) audioService.StopAllSound();
+    }
+
+    protected override void OnCollisionStay(Collision collision)
+    {
+        base.OnCollisionStay(collision);
+        if (collision.Collider.Node.Layer == Layers.Obstacle) pendingCombo?.Kill();
+    }
+
+    private void OnTriggerStay(Collider other)
+    {
+        if (other.Node.Layer == Layers.Drawing) StateManager.SetState<CarDrawingState>();
+    }
+}

@@ -1,0 +1,47 @@
+using Lumeric.Engine.Hosting;
+using Lumeric.Engine.UI;
+using static Lumeric.Engine.UI.Widgets;
+
+namespace Lumeric.Game.MainMode.Drawing;
+
+/// <summary>A hand that draws an arch over and over, and steps aside while the player draws.</summary>
+public sealed class DrawingHand : UiComponent
+{
+    private const int Steps = 60;
+    private const float DrawSeconds = 1.3f;
+    private const float RestSeconds = 0.6f;
+    private const float HandSize = 190;
+
+    private static readonly Vector2 FingertipToCentre = new Vector2(0.09f, -0.45f) * HandSize;
+
+    private readonly Vector2 area;
+    private readonly Polyline trail = new() { Width = LineManager.FingerLineWidth, Color = Color.Lerp(Theme.Red, Theme.Paper, 0.6f) };
+    private readonly Image hand = Picture(Icons.Hand, HandSize);
+    private readonly CanvasGroup group;
+    private float seconds;
+
+    /// <param name="area">The size of the drawing area.</param>
+    public DrawingHand(Vector2 area)
+    {
+        this.area = area;
+        this.Stretch().Holding(PlainText("Draw a jump!", 56).Tinted(Theme.Slate).Bottom(90), trail, hand);
+        group = Node.Attach(new CanvasGroup());
+    }
+
+    protected override void OnEnable() => seconds = 0;
+
+    protected override void OnUpdate()
+    {
+        var isPlayerDrawing = Runtime.Current.Input.IsPointerHeld;
+        group.Alpha = isPlayerDrawing ? 0 : 1;
+        seconds = isPlayerDrawing ? 0 : (seconds + Time.DeltaTime) % (DrawSeconds + RestSeconds);
+
+        var progress = Scalar.Clamp01(seconds / DrawSeconds);
+        trail.Points.Clear();
+        for (var step = 0; step <= progress * Steps; step++) trail.Points.Add(Arch((float)step / Steps));
+        hand.RectNode.AnchoredPosition = Arch(progress) + FingertipToCentre;
+    }
+
+    private Vector2 Arch(float progress) =>
+        new Vector2(float.Lerp(-0.38f, 0.38f, progress), float.Lerp(-0.2f, -0.06f, progress) + 1.6f * progress * (1 - progress)) * area;
+}

@@ -1,0 +1,39 @@
+using Lumeric.Engine.Tweens;
+using Lumeric.Engine.UI;
+using static Lumeric.Engine.UI.Widgets;
+
+namespace Lumeric.Game.MainMode.Drawing;
+
+/// <summary>The sheet that the player draws on.</summary>
+public sealed class DrawingPanel : UiComponent
+{
+    // The area has the proportions of the world that it stands for, so the car flies the very shape that was drawn.
+    private const float AreaWidth = 980;
+    private const float AreaHeight = 436;
+    private const float Rim = 20;
+    private const float FadeSeconds = 0.2f;
+
+    private readonly CanvasGroup group;
+
+    public DrawingPanel(Polyline fingerLine)
+    {
+        Handler = new DrawLineHandler();
+        Tutorial = new DrawingHand(new Vector2(AreaWidth, AreaHeight));
+        this.Sized(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim).Bottom(Zones.BannerStrip + AreaHeight / 2 + Rim).Holding(
+            Card(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim + 12, Theme.Paper).At(0, -6),
+            new DashedFrame().Tinted(Theme.Slate with { A = 0.55f }).Sized(AreaWidth - 16, AreaHeight - 16),
+            Handler.Sized(AreaWidth, AreaHeight).Holding(Tutorial, fingerLine));
+        group = Node.Attach(new CanvasGroup());
+    }
+
+    public DrawLineHandler Handler { get; }
+
+    public DrawingHand Tutorial { get; }
+
+    protected override void OnEnable()
+    {
+        Node.KillTweens();
+        group.Alpha = 0;
+        Tween.Value(0, 1, FadeSeconds, alpha => group.Alpha = alpha).SetTarget(Node);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lumeric.Game.MainMode.Drawing;
+
+/// <summary>A mode's way of drawing, which <see cref="DrawControllerSignal"/> shows and hides.</summary>
+public interface IDrawController
+{
+    Node Controller { get; }
+}

@@ -1,0 +1,35 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Game.Effects;
+using Lumeric.MetaGame.Inventory;
+
+namespace Lumeric.Game.MainMode.Elements;
+
+/// <summary>Adds to the coins that the win screen pays out.</summary>
+public sealed class Coin(int coinValue = 1) : BaseElement
+{
+    public override string KeySoundHit => "eat_coin";
+
+    [Inject]
+    private CacheLocalData Cache { get; set; } = null!;
+
+    protected override void OnUsedUp()
+    {
+        Cache.EarnedCoin += coinValue;
+        LeaveBehind(Vfx.CoinSparkle());
+    }
+}
+
+/// <summary>Adds to the temporary count of keys, which becomes the real one if the level is won.</summary>
+public sealed class ChestRoomKey : BaseElement
+{
+    public override string KeySoundHit => "eat_coin";
+
+    [Inject]
+    private PlovexInventoryDataController Inventory { get; set; } = null!;
+
+    protected override void OnUsedUp()
+    {
+        Inventory.AddCurrency(1, Inventory.GetTempCurrencyKey(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID)).Forget();
+        LeaveBehind(Vfx.CoinSparkle());
+    }
+}

@@ -1,0 +1,60 @@
+using Lumeric.Engine.Physics;
+using Lumeric.Engine.Tweens;
+using Lumeric.Game.MainMode.Elements;
+using Lumeric.Game.MainMode.Scenery;
+
+namespace Lumeric.Game.MainMode.Maps;
+
+/// <summary>The elements, each with its trigger and its model.</summary>
+internal static class ElementPieces
+{
+    private const float CoinReach = 0.75f;
+    private const float SwitchReach = 1.1f;
+    private const float TntSize = 1.6f;
+    private const float StarHeight = 6.6f;
+
+    // No stroke reaches over the finish, or over the line at which a door without a switch opens.
+    private const float CurtainHeight = 60;
+    private const float DoorNotice = 9;
+    private const float LeafThickness = 0.3f;
+
+    public static Node Coins(Vector2[] points) =>
+        new Node().Add([.. points.Select(point => Element(new Coin(), new SphereCollider(CoinReach), ElementModels.Coin(), point))]);
+
+    public static Node Key() => Element(new ChestRoomKey(), new SphereCollider(CoinReach), ElementModels.Key());
+
+    public static Node Tnt() => Element(new TNT(), new BoxCollider(new Vector3(TntSize)), ElementModels.Tnt());
+
+    public static Node Finish(Vector2 position) => new Node("Finish") { LocalPosition = position.WithZ(0) }.Add(
+        ElementModels.FinishArch(),
+        Element(new FinishPoint(), Curtain(), ElementModels.FinishStar(), Vector2.UnitY * StarHeight));
+
+    /// <summary>A door across the road, which is an obstacle until its leaf has swung aside.</summary>
+    public static Node Door(Vector2? switchOffset)
+    {
+        var panel = new BoxCollider(new Vector3(LeafThickness, Gates.DoorHeight, 2 * Gates.HingeZ))
+        {
+            Center = new Vector3(0, Gates.DoorHeight / 2, -Gates.HingeZ),
+        };
+        var leaf = ObstaclePieces.Obstacle(panel, ElementModels.DoorLeaf());
+        leaf.LocalPosition = Vector3.UnitZ * Gates.HingeZ;
+
+        var door = new Door(leaf);
+        var model = switchOffset is null ? new Node() : ElementModels.DoorSwitch();
+        door.Opened += () => model.TweenScale(0, 0.25f).SetEase(Ease.InBack);
+        var trigger = switchOffset is { } offset
+            ? Element(door, new SphereCollider(SwitchReach), model, offset)
+            : Element(door, Curtain(), model, Vector2.UnitX * -DoorNotice);
+        return new Node().Add(ElementModels.DoorFrame(), leaf, trigger);
+    }
+
+    private static BoxCollider Curtain() => new(new Vector3(0.2f, CurtainHeight, GroundPieces.Depth));
+
+    private static Node Element(BaseElement element, Collider trigger, Node model, Vector2 position = default)
+    {
+        trigger.IsTrigger = true;
+        return new Node(element.GetType().Name) { Layer = Layers.Element, LocalPosition = position.WithZ(0) }
+            .With(element, trigger)
+            .Add(model);
+    }
+}

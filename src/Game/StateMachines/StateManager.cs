@@ -1,0 +1,52 @@
+using Lumeric.Engine.Composition;
+
+namespace Lumeric.Game.StateMachines;
+
+public interface IState
+{
+    StateManager StateManager { get; set; }
+
+    void Enter();
+
+    void Tick();
+
+    void Exit();
+}
+
+/// <summary>A state machine that holds one instance of each state class.</summary>
+public abstract class StateManager
+{
+    private readonly Dictionary<Type, IState> states = [];
+
+    protected StateManager(IEnumerable<IState> states)
+    {
+        foreach (var state in states)
+        {
+            this.states.Add(state.GetType(), state);
+            state.StateManager = this;
+        }
+    }
+
+    public IState? CurrentState { get; private set; }
+
+    public T? GetState<T>() where T : class, IState => states.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Setting the current state again leaves and re-enters it.</summary>
+    public void SetState<T>() where T : IState
+    {
+        CurrentState?.Exit();
+        CurrentState = states[typeof(T)];
+        CurrentState.Enter();
+    }
+
+    public virtual void Tick() => CurrentState?.Tick();
+}
+
+/// <summary>Ticks state machines once a frame.</summary>
+public sealed class StateExecutePerTick(params StateManager[] stateManager) : ITickable
+{
+    public void Tick()
+    {
+        foreach (var manager in stateManager) manager.Tick();
+    }
+}

@@ -1,0 +1,101 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
+using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
+using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.MainMode.Driving;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.StateMachines;
+
+namespace Lumeric.Workbench.Driving;
+
+/// <summary>Where a main-mode run waits for the player.</summary>
+public enum Halt
+{
+    AtZone,
+    Won,
+    Lost,
+}
+
+/// <summary>Plays a main-mode level that is under way. It looks at the game's state, and acts only through the pointer.</summary>
+public sealed class MainModeDriver
+{
+    private const int MovesPerFrame = 12;
+    private const double LongestLeg = 60;
+
+    private readonly HeadlessHost host;
+    private readonly PointerDriver pointer;
+    private double mapStart;
+
+    public MainModeDriver(HeadlessHost host)
+    {
+        this.host = host;
+        pointer = new PointerDriver(host);
+        host.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(() => mapStart = Time.Scaled);
+    }
+
+    public Hand Hand { get; set; } = new();
+
+    public Car Car => host.Resolve<CarController>().CurrentCar ?? throw new InvalidOperationException("There is no car.");
+
+    public IState? State => host.Resolve<CarStateManager>().CurrentState;
+
+    /// <summary>The drawing area, whether or not it is showing.</summary>
+    public RectNode Panel => host.Resolve<IDrawController>().Controller.GetComponentInChildren<DrawLineHandler>()!.RectNode;
+
+    /// <summary>Lets the car fly, fall and drive until it needs the player again.</summary>
+    /// <exception cref="TimeoutException">The car is stuck.</exception>
+    public Halt RunToHalt()
+    {
+        var (states, panel) = (host.Resolve<CarStateManager>(), Panel);
+        host.RunUntil(() => states.CurrentState is CarEndState || panel.IsActiveInScene, LongestLeg, "a zone or the level's end");
+        return State switch
+        {
+            CarWinningState => Halt.Won,
+            CarLoseState => Halt.Lost,
+            _ => Halt.AtZone,
+        };
+    }
+
+    /// <summary>Draws one stroke at each zone until the level ends or the strokes run out.</summary>
+    public Halt Play(IEnumerable<SolutionStroke> strokes)
+    {
+        foreach (var stroke in strokes)
+        {
+            if (RunToHalt() != Halt.AtZone) break;
+            Draw(stroke);
+        }
+
+        return RunToHalt();
+    }
+
+    public void Draw(SolutionStroke stroke)
+    {
+        var end = Trace(stroke.Points);
+        if (stroke.Every is { } cycle)
+        {
+            var moment = mapStart + stroke.After + Math.Ceiling((Time.Scaled - mapStart - stroke.After) / cycle) * cycle;
+            host.RunUntil(() => Time.Scaled >= moment);
+        }
+
+        pointer.Release(end);
+    }
+
+    /// <summary>Draws a curve through points of the panel and leaves the finger down, at the screen point returned.</summary>
+    public Vector2 Trace(params IEnumerable<Vector2> points)
+    {
+        var panel = Panel;
+        var area = PointerDriver.PointIn(panel, Anchor.TopRight) - PointerDriver.PointIn(panel, Anchor.BottomLeft);
+        var moves = Hand.Trace(points.Select(point => PointerDriver.PointIn(panel, point)), area);
+        pointer.Press(moves[0]);
+        foreach (var frame in moves.Chunk(MovesPerFrame))
+        {
+            foreach (var move in frame) host.Runtime.Input.Post(new InputEvent(InputKind.PointerMove, move));
+            host.Step();
+        }
+
+        return moves[^1];
+    }
+}
