@@ -1,8 +1,10 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
+using Lumeric.MetaGame.StateMachines;
 using Lumeric.MetaGame.Tutorial;
 using Lumeric.Services.RemoteConfiguration;
 
@@ -23,6 +25,9 @@ public sealed class PlovexDeclareSignalInstaller : IInstaller
         builder.DeclareSignal<LevelEndedSignal>();
         builder.DeclareSignal<LevelSkippedSignal>();
         builder.DeclareSignal<RemoteConfigFetchedSucceededSignal>();
+        builder.DeclareSignal<PlovexOnUpdateBannerStateSignal>();
+        builder.DeclareSignal<OnStateEnterSignal>();
+        builder.DeclareSignal<OnStateExitSignal>();
         builder.DeclareSignal<ChangeLevelCreativeSignal>();
     }
 }

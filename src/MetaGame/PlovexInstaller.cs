@@ -1,22 +1,43 @@
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.DeepLinks;
+using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Notifications;
+using Lumeric.MetaGame.Permissions;
+using Lumeric.MetaGame.Rating;
 using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.MetaGame;
 
 /// <summary>Composes the meta-game for the process, on top of the foundation.</summary>
-public sealed class PlovexInstaller : IInstaller
+/// <param name="toastCanvas">Builds the toast, for a game that has one of its own.</param>
+public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstaller
 {
     private const int TargetFrameRate = 60;
+
+    public PlovexInstaller() : this(() => new ToastController())
+    {
+    }
 
     public void InstallBindings(ContainerBuilder builder)
     {
         Runtime.Current.TargetFrameRate = TargetFrameRate;
 
+        builder.RegisterService<PlovexAnimationHelper>();
+        builder.RegisterService<BreakAdsViewHelper>();
+
         builder.Install<PlovexDeclareSignalInstaller>();
-        builder.Install<PlovexServicesInstaller>();
+        builder.Install(new PlovexServicesInstaller(toastCanvas));
         builder.Install<PlovexLocalDataInstaller>();
         builder.Install<PlovexThirdPartyInstaller>();
+        builder.Install<PlovexAdsInstaller>();
+        builder.Install<NotificationInstaller>();
+        builder.Install<StoreRatingServiceInstaller>();
+        builder.Install<PermissionServiceInstaller>();
+        builder.Install<DeepLinkInstaller>();
+
+        builder.RegisterService<LockInputService>().Eager();
     }
 }

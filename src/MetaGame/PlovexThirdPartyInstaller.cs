@@ -1,15 +1,18 @@
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Configuration;
+using Lumeric.Foundation.Discovery;
+using Lumeric.MetaGame.Analytics;
 using Lumeric.MetaGame.Features;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.Settings;
 using Lumeric.Services.Analytics;
+using Lumeric.Services.Analytics.Trackers;
 using Lumeric.Services.RemoteConfiguration;
 
 namespace Lumeric.MetaGame;
 
-/// <summary>Binds the ad, analytics and remote-configuration services, and the settings files.</summary>
+/// <summary>Binds the ad, analytics and remote-configuration services, their settings and the publisher's event factory.</summary>
 public sealed class PlovexThirdPartyInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)
@@ -21,5 +24,14 @@ public sealed class PlovexThirdPartyInstaller : IInstaller
         builder.RegisterInstance(ThirdPartiesConfig.Load());
         builder.RegisterInstance(RemoteConfigSetting.Load());
         builder.RegisterInstance(SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath));
+
+        builder.BindInterfacesAndSelfToAllTypeDriveFrom<BaseAnalyticEventFactory>();
+        builder.RegisterOnlyFor<FirebaseAnalyticTracker, AnalyticsEventCustomizationConfig>(
+            context => FirstFactory(context)?.FireBaseAnalyticsEventCustomizationConfig ?? new());
+        builder.RegisterOnlyFor<ByteBrewTracker, AnalyticsEventCustomizationConfig>(
+            context => FirstFactory(context)?.ByteBrewAnalyticsEventCustomizationConfig ?? new());
     }
+
+    private static IAnalyticEventFactory? FirstFactory(IComponentContext context) =>
+        context.Resolve<IEnumerable<IAnalyticEventFactory>>().FirstOrDefault();
 }

@@ -14,7 +14,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, G
 
     public static string DefaultDataDirectory => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Lumeric");
+        Product.Name);
 
     public LaunchOptions Options => options;
     public TimeProvider Clock => TimeProvider.System;

@@ -8,7 +8,7 @@ namespace Lumeric.Desktop.Windowing;
 /// <summary>A hidden SDL window and its OpenGL 3.3 context, which is current on the thread that made it.</summary>
 public sealed unsafe class GlSurface : IDisposable
 {
-    private const string Title = "Lumeric";
+    private const string Title = Product.Name;
 
     private readonly SDL_GLContextState* context;
 

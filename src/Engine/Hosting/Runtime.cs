@@ -37,6 +37,9 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager();
     }
 
+    /// <summary>A link for the game arrived while it was running. The one that launched it is in the host's options.</summary>
+    public event Action<string>? DeepLinkActivated;
+
     public static Runtime? CurrentOrNull { get; private set; }
     public static Runtime Current => CurrentOrNull ?? throw new InvalidOperationException("No game is running.");
 
@@ -91,6 +94,8 @@ public sealed class Runtime : IDisposable
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
     }
+
+    public void ActivateDeepLink(string url) => DeepLinkActivated?.Invoke(url);
 
     public void RequestQuit() => IsQuitRequested = true;
 

@@ -5,6 +5,8 @@ namespace Lumeric.MetaGame.Feedback;
 /// <summary>The game's sounds and music by asset key.</summary>
 public class PlovexSoundServices(IAudioService audio)
 {
+    private (string Key, long Frame) lastClick;
+
     public virtual string KeySoundWin => "victory";
     public virtual string KeySoundLose => "lose";
     public virtual string KeySoundClick => "click_button";
@@ -15,7 +17,15 @@ public class PlovexSoundServices(IAudioService audio)
 
     public virtual void PlaySoundLose() => PlaySound(KeySoundLose);
 
-    public virtual void PlaySoundClick() => PlaySound(KeySoundClick);
+    public virtual void PlaySoundClick() => PlayClick(KeySoundClick);
+
+    /// <summary>Most buttons have two listeners that ask for the click, and it should still sound once.</summary>
+    public void PlayClick(string key)
+    {
+        if (lastClick == (key, Time.FrameCount)) return;
+        lastClick = (key, Time.FrameCount);
+        PlaySound(key);
+    }
 
     public void PlaySound(string key) => audio.PlaySound(key);
 

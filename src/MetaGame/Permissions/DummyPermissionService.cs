@@ -1,0 +1,14 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Logging;
+
+namespace Lumeric.MetaGame.Permissions;
+
+/// <summary>Logs every request and refuses it.</summary>
+public sealed class DummyPermissionService(ILogService log, SignalBus signalBus) : BasePermissionService(log, signalBus)
+{
+    protected override Task<bool> InternalRequestPermission(PermissionRequest request)
+    {
+        LOGService.Log($"korvaneLog: DummyPermissionService InternalRequestPermission: {request}");
+        return Task.FromResult(false);
+    }
+}

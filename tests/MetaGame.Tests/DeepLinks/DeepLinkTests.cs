@@ -1,0 +1,26 @@
+using Lumeric.Engine.Composition;
+using Lumeric.MetaGame.DeepLinks;
+
+namespace Lumeric.MetaGame.Tests.DeepLinks;
+
+public sealed class DeepLinkTests
+{
+    [Theory]
+    [InlineData("lumeric://a?b=c d", new[] { "lumeric://a?b=c d", "later" })]
+    [InlineData("", new[] { "later" })]
+    public void Links_are_announced_unchanged_to_services_that_start_with_the_game(string launchLink, string[] expected)
+    {
+        using var rig = new MetaGameRig(new() { Launch = new() { DeepLink = launchLink } }, builder => builder.RegisterService<Listener>());
+
+        rig.Host.Runtime.ActivateDeepLink("later");
+
+        Assert.Equal(expected, rig.Get<Listener>().Links);
+    }
+
+    private sealed class Listener(SignalBus signalBus) : IInitializable
+    {
+        public List<string> Links { get; } = [];
+
+        public void Initialize() => signalBus.Subscribe<OnDeepLinkActiveSignal>(signal => Links.Add(signal.Url));
+    }
+}

@@ -1,0 +1,169 @@
+using Autofac;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.UI;
+using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Pooling;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Loading;
+using Lumeric.MetaGame.Sessions;
+using Lumeric.MetaGame.UserData;
+using Lumeric.Services.Ads.Settings;
+using Lumeric.Services.Ads.StandIn;
+using Lumeric.Services.Analytics;
+using Lumeric.Services.Analytics.CommonEvents;
+
+namespace Lumeric.MetaGame.Tests.Loading;
+
+public sealed class LoadingScreenTests
+{
+    private const string MainScene = "1.MainScene";
+
+    public enum Fault
+    {
+        Preload,
+        UserData,
+    }
+
+    [Fact]
+    public void The_bar_only_moves_forward_and_is_full_before_the_main_scene_starts()
+    {
+        using var rig = new MetaGameRig(loads: false);
+        var tracked = rig.Record<EventTrackedSignal>();
+        var view = Start(rig);
+        var values = new List<float>();
+        view.LoadingSlider.ValueChanged += value =>
+        {
+            Assert.False(IsInMainScene());
+            values.Add(value);
+        };
+        Time.Scale = 0;
+
+        rig.Host.RunUntil(IsInMainScene, timeout: 1);
+
+        Assert.Equal(values.Order(), values);
+        Assert.True(values.Count > 20);
+        Assert.Equal(1, values[^1]);
+        Assert.Equal(MainScene, SceneDirector.CurrentSceneName);
+        Assert.Equal(1, rig.Get<PlovexGameSessionDataController>().OpenTime);
+        Assert.NotEmpty(rig.Get<PlovexItemBlueprint>());
+        Assert.Equal(3, rig.Get<ObjectPoolManager>().CountAllPooled());
+        Assert.InRange(Milliseconds(tracked, "LoadingMainSceneTime"), 500, 600);
+    }
+
+    [Theory]
+    [InlineData(BannerLoadStrategy.Instantiate, true, true)]
+    [InlineData(BannerLoadStrategy.AfterLoading, false, true)]
+    [InlineData(BannerLoadStrategy.Manually, false, false)]
+    public void The_first_banner_comes_at_the_configured_moment(BannerLoadStrategy strategy, bool during, bool after)
+    {
+        using var rig = new MetaGameRig(loads: false);
+        var settings = rig.Get<ThirdPartiesConfig>().AdSettings;
+        settings.BannerLoadStrategy = strategy;
+        settings.CollapsibleRefreshOnScreenShow = strategy == BannerLoadStrategy.AfterLoading;
+        var ads = rig.Get<PlovexAdServiceWrapper>();
+
+        Start(rig);
+        Assert.Equal(during, ads.IsShowBannerAd);
+        rig.Host.RunUntil(IsInMainScene);
+        Assert.Equal(after, ads.IsShowBannerAd);
+    }
+
+    [Theory]
+    [InlineData(0, false, 3000, 3500)] // until the ad closes
+    [InlineData(4, false, 7000, 7500)] // even beyond the threshold
+    [InlineData(1, true, 1000, 1500)] // until it fails
+    [InlineData(9, false, 4990, 5100)] // or until the threshold, when none comes
+    public void Loading_waits_for_the_app_open_ad_and_reports_the_whole_time(float loadSeconds, bool fails, long min, long max)
+    {
+        using var rig = new MetaGameRig(MetaGameRig.Enabling(LocalAdsInstaller.Feature), loads: false);
+        rig.Load();
+        rig.Restart();
+        var script = rig.Get<AdScripts>().MobileAds;
+        (script.LoadSeconds, script.ShowsFail) = (loadSeconds, fails);
+        var tracked = rig.Record<EventTrackedSignal>();
+
+        Start(rig);
+        rig.Host.RunUntil(IsInMainScene);
+
+        Assert.InRange(Milliseconds(tracked, "GameLoadingTime"), min, max);
+    }
+
+    [Theory]
+    [InlineData(Fault.Preload, true)]
+    [InlineData(Fault.UserData, false)]
+    public void A_failure_is_logged_and_shown_unless_the_game_can_do_without(Fault fault, bool goesOn)
+    {
+        using var rig = new MetaGameRig(install: builder => builder.Register(_ => fault), loads: false);
+        var view = Start(rig, canvas => new FaultyInstaller(canvas));
+
+        rig.Host.Advance(3);
+
+        Assert.Contains("out of order", Assert.Single(rig.Host.TakeErrors()));
+        Assert.Equal(goesOn, IsInMainScene());
+        if (!goesOn) Assert.Equal("Loading failed: out of order", view.Node.GetComponentInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_tracking_gate_passes_straight_on_to_the_loading_scene()
+    {
+        using var rig = new MetaGameRig(loads: false);
+        rig.Host.Runtime.Assets.AddScene(PlovexLoadingSceneInstaller.SceneName, _ => null);
+
+        rig.Host.Runtime.Scenes.Active.Add(new AppTrackingController());
+        rig.Host.Step(2);
+
+        Assert.Equal(PlovexLoadingSceneInstaller.SceneName, rig.Host.Runtime.Scenes.Active.Name);
+    }
+
+    private static bool IsInMainScene() => Runtime.Current.Scenes.Active.Name == MainScene;
+
+    private static long Milliseconds(List<EventTrackedSignal> tracked, string name) => (long)tracked
+        .Select(signal => signal.TrackedEvent)
+        .OfType<CustomEvent>()
+        .Single(custom => custom.EventName == name)
+        .EventProperties!["timeMilis"]!;
+
+    private static PlovexLoadingScreenView Start(MetaGameRig rig, Func<RootUICanvas, IInstaller>? installer = null)
+    {
+        var view = new PlovexLoadingScreenView();
+        var runtime = rig.Host.Runtime;
+        runtime.Assets.AddScene(MainScene, _ => null);
+        runtime.Assets.AddScene(PlovexLoadingSceneInstaller.SceneName, scene =>
+        {
+            var canvas = new RootUICanvas(view);
+            scene.Add(canvas);
+            return installer?.Invoke(canvas) ?? new PlovexLoadingSceneInstaller(canvas);
+        });
+        runtime.Scenes.LoadAsync(PlovexLoadingSceneInstaller.SceneName).WaitForCompletion();
+        return view;
+    }
+
+    private sealed class FaultyInstaller(RootUICanvas canvas) : BaseSceneInstaller(canvas)
+    {
+        public override void InstallBindings(ContainerBuilder builder)
+        {
+            base.InstallBindings(builder);
+            builder.InitScreenManually<FaultyPresenter>();
+        }
+    }
+
+    private sealed class FaultyPresenter(
+        Fault fault,
+        SignalBus signalBus,
+        PlovexAdServiceWrapper ads,
+        BlueprintReaderManager tables,
+        UserDataManager userData,
+        IGameAssets assets,
+        ObjectPoolManager pools,
+        IAnalyticServices analytics) : PlovexLoadingScreenPresenter(signalBus, ads, tables, userData, assets, pools, analytics)
+    {
+        protected override Task Preload() => FailOn(Fault.Preload);
+
+        protected override Task OnUserDataLoaded() => FailOn(Fault.UserData);
+
+        private Task FailOn(Fault step) => step == fault ? throw new IOException("out of order") : Task.CompletedTask;
+    }
+}

@@ -1,0 +1,90 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Logging;
+using Lumeric.MetaGame.Notifications;
+using Lumeric.MetaGame.Permissions;
+using Lumeric.Services.Analytics;
+
+namespace Lumeric.MetaGame.Tests.Notifications;
+
+public sealed class ReminderTests
+{
+    [Theory]
+    [InlineData(7.5, true)]
+    [InlineData(19.9, true)]
+    [InlineData(6.5, false)]
+    [InlineData(20, false)]
+    public void A_reminder_is_sent_only_strictly_inside_its_hours(double hourNow, bool isSent)
+    {
+        using var rig = new MetaGameRig(loads: false);
+        rig.Host.Clock.Advance(Clock.Now.Date.AddDays(1).AddHours(hourNow) - Clock.Now);
+
+        var service = Start(rig, Reminder("regular", title: "Random"));
+
+        Assert.Equal(isSent ? [$"Lumeric misses you / Lumeric: 5 coins wait / {Clock.Now.AddHours(2)}"] : [], service.Sent);
+    }
+
+    [Fact]
+    public void One_bad_row_cancels_the_whole_pass_silently()
+    {
+        using var rig = new MetaGameRig(loads: false);
+
+        var service = Start(rig, Reminder("good", title: "text", allDay: true), Reminder("bad", title: "missing", allDay: true));
+
+        Assert.True(service.IsInitialized);
+        Assert.Empty(service.Sent);
+    }
+
+    [Fact]
+    public void A_custom_reminder_needs_a_row_in_both_tables_and_may_have_its_own_delay()
+    {
+        using var rig = new MetaGameRig(loads: false);
+        var service = Start(rig, Reminder("text", title: "text", allDay: true), Reminder("textless", title: "text", allDay: true));
+        service.CancelNotification();
+
+        service.SetupCustomNotification("textless");
+        service.SetupCustomNotification("unknown");
+        service.SetupCustomNotification("text", TimeSpan.FromMinutes(5));
+
+        Assert.EndsWith($"{Clock.Now.AddMinutes(5)}", Assert.Single(service.Sent));
+    }
+
+    private static PlovexNotificationRecord Reminder(string id, string title, bool allDay = false) => new()
+    {
+        Id = id,
+        Title = title,
+        Body = "text",
+        RandomAble = true,
+        HourRangeShow = allDay ? [-1, 24] : [8, 22],
+        TimeToShow = [2, 0, 0],
+    };
+
+    private static RecordingService Start(MetaGameRig rig, params PlovexNotificationRecord[] reminders)
+    {
+        foreach (var reminder in reminders) rig.Get<PlovexNotificationBlueprint>().Add(reminder.Id, reminder);
+        rig.Get<PlovexNotificationDataBlueprint>().Add(
+            "text", new() { Id = "text", Title = "{game} misses you", Body = "{other}: {gift} wait", RandomAble = true });
+        rig.Get<NotificationMappingHelper>().ReplacementCustoms["gift"] = "5 coins";
+
+        var service = Container.Current.Instantiate<RecordingService>();
+        rig.Bus.Fire<LoadBlueprintDataSucceedSignal>();
+        return service;
+    }
+
+    private sealed class RecordingService(
+        SignalBus bus,
+        PlovexNotificationBlueprint reminders,
+        PlovexNotificationDataBlueprint texts,
+        NotificationMappingHelper mapping,
+        ILogService log,
+        IAnalyticServices analytics,
+        IPermissionService permissions) : BaseNotificationService(bus, reminders, texts, mapping, log, analytics, permissions)
+    {
+        public List<string> Sent { get; } = [];
+
+        public override void CancelNotification() => Sent.Clear();
+
+        public override void SendNotification(string title, string body, DateTime fireTime, TimeSpan delayTime) =>
+            Sent.Add($"{title} / {body} / {fireTime}");
+    }
+}
