@@ -10,7 +10,7 @@ public sealed class BreakAdsPopupView : BaseView
 {
     public BreakAdsPopupView() => this.Holding(
         Dimmer(),
-        Panel(760, 560).Holding(
+        Panel(860, 560).Holding(
             Ribbon("Ad break", out _, Theme.Orange).Top(10),
             Picture(Icons.Ad, 230).Top(250).Pulsing(),
             PlainText("Back on the road in a moment", 46).Sized(680, 70).Bottom(120)));
