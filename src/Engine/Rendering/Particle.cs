@@ -12,7 +12,7 @@ internal struct Particle
     private Vector3 velocity;
     private float age;
 
-    public Particle(Emitter emitter, Color tint)
+    public Particle(Emitter emitter, Vector3 source, Color tint)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Draw(emitter.Heading)));
         lifetime = Draw(emitter.Lifetime);
@@ -21,7 +21,7 @@ internal struct Particle
         spin = Rng.Range(-emitter.Spin, emitter.Spin);
         axis = emitter.Tumbles ? Vector3.Normalize(InUnitBox() + Vector3.UnitX) : Vector3.UnitZ;
         color = emitter.Colors[Rng.Range(0, emitter.Colors.Count)] * tint;
-        position = InUnitBox() * emitter.Area;
+        position = source + InUnitBox() * emitter.Area;
         velocity = new Vector3(cos, sin, Rng.Range(-emitter.Depth, emitter.Depth)) * Draw(emitter.Speed);
     }
 

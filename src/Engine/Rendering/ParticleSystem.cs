@@ -27,6 +27,9 @@ public sealed class ParticleSystem : Renderer
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Where particles are released, in the node's space. Moving it leaves a trail.</summary>
+    public Vector3 Source { get; set; }
+
     /// <summary>Multiplies the colours of particles released from now on.</summary>
     public Color StartColor
     {
@@ -106,7 +109,7 @@ public sealed class ParticleSystem : Renderer
         if (elapsed < 0) return;
 
         var due = emitter.Burst + (int)(emitter.Rate * MathF.Min(elapsed, emitter.Duration));
-        for (; released < due; released++) particles.Add(new Particle(emitter, StartColor));
+        for (; released < due; released++) particles.Add(new Particle(emitter, Source, StartColor));
         isEmitting = elapsed < emitter.Duration;
     }
 }

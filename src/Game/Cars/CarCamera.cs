@@ -18,8 +18,8 @@ public sealed class CarCamera : CameraRig
     private static readonly Vector3 FlightRoomBehind = new(0, -5, 0);
     private static readonly Vector3 FlightRoomAhead = new(14, 9, 0);
 
-    private static readonly Shot Portrait = new(9, new Vector3(-0.3f, 0.9f, 0), new Vector3(13, -24, 0));
-    private static readonly Shot Driving = new(15, new Vector3(5, 0.8f, 0), new Vector3(14, -8, 0));
+    private static readonly Shot Portrait = new(8, new Vector3(-0.3f, 1.1f, 0), new Vector3(13, -22, 0));
+    private static readonly Shot Driving = new(14.5f, new Vector3(4.4f, 2.6f, 0), new Vector3(14, -8, 0));
     private static readonly Shot Wide = new(26, new Vector3(8.6f, -0.4f, 0), new Vector3(14, 0, 0));
 
     private Shot shot = Portrait;

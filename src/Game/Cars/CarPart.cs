@@ -50,7 +50,7 @@ public sealed record CarPart(PartShape Shape, Color Paint)
     public string Text { get; init; } = "";
 
     // Small parts get by with fewer faces.
-    private int Segments => Size.Length() > 1 ? 24 : 12;
+    private int Segments => Size.Length() switch { > 1.4f => 32, > 0.7f => 20, _ => 12 };
 
     private Vector2[] SideView => [.. Points.Select(point => new Vector2(point.Z, point.Y))];
 

@@ -38,6 +38,19 @@ public static class Vfx
         Sparks.Ring with { Size = (8, 8), Colors = [Flash] },
         Sparks.Stars with { Burst = 12, Speed = (10, 18), Drag = 3.5f, Gravity = new Vector3(0, -14, 0), Colors = [Theme.Gold, Flash] });
 
+    /// <summary>Puffs for as long as it plays.</summary>
+    public static ParticleSystem Exhaust() => new(Sparks.Puffs with
+    {
+        Burst = 0,
+        Rate = 22,
+        Duration = float.PositiveInfinity,
+        Heading = (50, 130),
+        Speed = (1, 3),
+        Size = (0.25f, 0.6f),
+        Lifetime = (0.25f, 0.45f),
+        Area = new Vector3(0.3f, 0, 1.2f),
+    });
+
     public static ParticleSystem Splash() => new(Sparks.Puffs with
     {
         Burst = 26,

@@ -10,7 +10,6 @@ public sealed class CarTemplates : IAssetSource
 {
     private const float Grip = 2;
     private const float AngularDamping = 0.1f;
-    private const float EndReach = CarShape.Overhang - CarShape.Radius;
 
     // The belly is a little thinner than the ends, so that on an open road only the wheels touch.
     private const float BellyRadius = CarShape.Radius - 0.05f;
@@ -29,7 +28,7 @@ public sealed class CarTemplates : IAssetSource
         var head = new SplinePositioner(spline, percent: 1);
         var tail = new SplinePositioner(spline, percent: 0);
         var middle = new SplineMesh(spline, design.Section) { Material = CarModel.Paint, CastsShadows = true };
-        var belly = new CapsuleCollider(BellyRadius, CarShape.BodyLength + 2 * EndReach)
+        var belly = new CapsuleCollider(BellyRadius, CarShape.BodyLength + 2 * CarShape.Overhang)
         {
             Center = Vector3.UnitZ * CarShape.BodyLength / 2,
         };
@@ -39,7 +38,7 @@ public sealed class CarTemplates : IAssetSource
             SplineHead = head,
             SplineMiddle = middle,
             SplineTail = tail,
-            VirtualCamera = CarCamera.Create(new Node("Head").With(head, End(EndReach)).Add(CarModel.Head(design))),
+            VirtualCamera = CarCamera.Create(new Node("Head").With(head, End(CarShape.Overhang)).Add(CarModel.Head(design))),
             Background = design.Background,
         };
         var body = new Rigidbody
@@ -48,10 +47,10 @@ public sealed class CarTemplates : IAssetSource
             AngularDamping = AngularDamping,
         };
 
-        var root = new Node().With(spline, body, car, new Keel(car, belly)).Add(
+        var root = new Node().With(spline, body, car, new Keel(car, belly), new CarWake(car)).Add(
             head,
             new Node("Middle").With(middle),
-            new Node("Tail").With(tail, End(-EndReach), belly).Add(CarModel.Tail(design)),
+            new Node("Tail").With(tail, End(-CarShape.Overhang), belly).Add(CarModel.Tail(design)),
             car.VirtualCamera);
         root.SetLayer(Layers.Player, recursive: true);
         return root;

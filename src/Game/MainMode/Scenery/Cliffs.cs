@@ -12,7 +12,10 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
     private const float Waviness = 0.3f;
     private const float Relief = 0.16f;
 
+    private static readonly Color Damp = new(0.8f, 0.78f, 0.9f);
+
     private readonly MeshChunks chunks = new(Material.Matte);
+    private readonly MeshChunks surf = new(Material.Translucent);
     private readonly Dice dice = new((int)outline[0].X);
     private readonly List<GroundSlice> slices = [.. GroundSlice.Cut(outline, SliceWidth)];
 
@@ -23,6 +26,7 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
         foreach (var slice in slices) AddFace(slice);
         for (var i = 0; i < outline.Length; i++) AddWall(outline[i], outline[(i + 1) % outline.Length], outline.EdgeNormal(i));
         chunks.AddTo(parent);
+        surf.AddTo(parent);
     }
 
     // How far below the surface a layer begins. Every second one is thin, and all of them undulate.
@@ -53,8 +57,7 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
 
         if (slice.BottomLeft < waterHeight && slice.TopLeft.Y > waterHeight)
         {
-            AddFoam(new Vector3(slice.TopLeft.X, waterHeight, Front));
-            AddFoam(new Vector3(slice.TopRight.X, waterHeight, Front));
+            AddShore(new(slice.TopLeft.X, waterHeight, Front), new(slice.TopRight.X, waterHeight, Front), -Vector3.UnitZ);
         }
     }
 
@@ -90,21 +93,33 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
             start = end;
         }
 
-        if (low.Y > waterHeight || high.Y < waterHeight) return;
+        if (low.Y > waterHeight || high.Y <= waterHeight) return;
 
         var shore = Vector2.Lerp(high, low, (high.Y - waterHeight) / (high.Y - low.Y));
-        for (var z = Front; z <= -Front; z += 1.2f) AddFoam(new Vector3(shore, z));
+        AddShore(new Vector3(shore, Front - 0.6f), new Vector3(shore, -Front), Vector3.UnitX * MathF.Sign(normal.X) * 0.5f);
     }
 
-    // The turf shades the top layer, and the water tints whatever is near it.
+    // The turf shades the top layer, and the rock is damp near the water.
     private MeshBuilder Paint(MeshBuilder builder, int layer, float top) => builder.Paint(point =>
     {
         var color = world.Strata[layer % world.Strata.Length];
         if (layer == 0 && point.Y >= top) color = Color.Lerp(color, color * color * color, 0.55f);
-        return Color.Lerp(color, color * world.Water.Far, 0.4f * Math.Clamp(1 - (point.Y - waterHeight) / 4, 0, 1));
+        return Color.Lerp(color, color * Damp, Scalar.InverseLerp(waterHeight + 3, waterHeight, point.Y));
     });
 
-    private void AddFoam(Vector3 place) => chunks.Near(place.X).Faceted(false)
-        .Paint(Color.Lerp(world.Water.Far, Color.White, 0.75f), glow: 1)
-        .At(place + new Vector3(0, 0.06f, 0)).Turned(90, 0, 0).Fill(Outline.Circle(dice.Between(0.65f, 1), 10));
+    // A line of surf, and beyond it a darker band of water that fades out.
+    private void AddShore(Vector3 from, Vector3 to, Vector3 seaward)
+    {
+        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) * 3);
+        var foam = world.Water.Far.Lighter(0.8f);
+        var shade = world.Water.Near.Darker(0.35f);
+        (float Reach, Color Color)[] bands = [(-0.3f, foam), (0.7f, foam), (0.7f, shade.WithAlpha(0.45f)), (6, shade.WithAlpha(0))];
+        var isFront = seaward.Z != 0;
+        surf.Near(from.X).Surface(steps + 1, isFront ? bands.Length : 2, (step, band) =>
+        {
+            var point = Vector3.Lerp(from, to, (float)step / steps);
+            var swell = 0.16f * MathF.Sin((point.X + point.Z) * 2.3f) + 0.1f * MathF.Sin(point.X * 0.9f);
+            return new Vertex(point + seaward * (bands[band].Reach + swell) + new Vector3(0, 0.06f, 0), Vector3.UnitY, bands[band].Color);
+        });
+    }
 }

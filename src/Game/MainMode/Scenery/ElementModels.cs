@@ -7,17 +7,17 @@ namespace Lumeric.Game.MainMode.Scenery;
 public static class ElementModels
 {
     // Gold keeps some light of its own, so that it stands out in every world.
-    private static readonly Material Treasure = new() { Gloss = 0.5f, Emission = new Color(0.14f, 0.09f, 0) };
+    private static readonly Material Treasure = new() { Gloss = 0.5f, Emission = new Color(0.1f, 0.06f, 0) };
 
     private static readonly Mesh CoinMesh = Pickups.Coin();
     private static readonly Mesh KeyMesh = Pickups.Key();
     private static readonly Mesh StarMesh = Pickups.Star();
     private static readonly Mesh TntMesh = Hazards.Tnt();
 
-    /// <summary>Centred, about 1.2 across.</summary>
-    public static Node Coin() => Hovering(CoinMesh, seconds => 50 * MathF.Sin(2.6f * seconds));
+    /// <summary>Centred, about 1.4 across.</summary>
+    public static Node Coin() => Hovering(CoinMesh, seconds => 42 * MathF.Sin(2.6f * seconds));
 
-    /// <summary>Centred, about 1.8 across.</summary>
+    /// <summary>Centred, about 2.4 across.</summary>
     public static Node Key() => Hovering(KeyMesh, seconds => 40 * MathF.Sin(2 * seconds));
 
     /// <summary>Centred, about 2 across.</summary>

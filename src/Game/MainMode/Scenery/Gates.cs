@@ -18,47 +18,41 @@ public static class Gates
     // Markings lie above the road's own paint.
     private const float Lift = 0.05f;
 
-    private static readonly Color DarkWood = Color.Hex(0x9A6238);
+    private static readonly Color Wood = Color.Hex(0xD99A52);
 
-    internal static Mesh DoorFrame()
-    {
-        var builder = new MeshBuilder().Paint(DarkWood).At(0, DoorHeight + 0.25f, 0).Box(0.7f, 0.4f, 2 * HingeZ + 1, 0.1f, 2);
-        foreach (var z in (float[])[-HingeZ - 0.2f, HingeZ + 0.2f])
-        {
-            builder.Paint(DarkWood).At(0, DoorHeight / 2, z).Box(0.45f, DoorHeight + 0.2f, 0.45f, 0.1f, 2);
-            builder.Paint(Theme.Blue).At(0, 0.3f, z).Box(0.7f, 0.6f, 0.7f, 0.12f, 2);
-        }
 
-        return builder.Paint(Theme.Blue).At(0, DoorHeight + 0.42f, 0)
-            .Extrude(new Vector2[] { new(-1.35f, 0), new(1.35f, 0), new(0, 1) }.Rounded(0.25f), 2 * HingeZ + 1.3f, 0.08f)
-            .Paint(Color.White).At(0, DoorHeight + 0.8f, -HingeZ - 0.67f).Fill(Outline.Circle(0.22f))
-            .Build();
-    }
+    // The frame has no near post, which would hide the leaf from a camera that sees the door edge-on.
+    internal static Mesh DoorFrame() => new MeshBuilder()
+        .Paint(Color.White).At(0, 0, HingeZ + 0.3f).Cone(0.42f, DoorHeight, 0.42f)
+        .Paint(Theme.Blue).At(0, 0.3f, HingeZ + 0.3f).Cylinder(0.6f, 0.6f, 0.14f)
+        .At(0, DoorHeight + 0.2f, 0.2f).Box(1.7f, 0.5f, 2 * HingeZ + 1.2f, 0.2f)
+        .Build();
 
     internal static Mesh DoorLeaf()
     {
-        const int planks = 6;
-        const float plank = 2 * HingeZ / planks;
-        var builder = new MeshBuilder();
-        for (var i = 0; i < planks; i++)
+        const int planks = 5;
+        const float plank = (2 * HingeZ - 0.6f) / planks;
+        const float height = DoorHeight - 0.15f;
+        return new MeshBuilder().At(0, DoorHeight / 2, 0).Group(leaf =>
         {
-            builder.Paint(i % 2 == 0 ? Theme.Red : Color.White).At(0, DoorHeight / 2, -(i + 0.5f) * plank).Box(0.24f, DoorHeight - 0.2f, plank, 0.08f, 1);
-        }
+            for (var i = 0; i < planks; i++)
+                leaf.Paint(Wood.Lighter(i % 2 * 0.14f)).At(0, 0, -(i + 0.5f) * plank).Box(0.4f, height, plank, 0.08f, 1);
 
-        return builder.Paint(Theme.Blue)
-            .At(0, 0.7f, -HingeZ).Box(0.36f, 0.3f, 2 * HingeZ - 0.1f, 0.06f, 1)
-            .At(0, DoorHeight - 0.7f, -HingeZ).Box(0.36f, 0.3f, 2 * HingeZ - 0.1f, 0.06f, 1)
-            .Paint(Theme.Gold).At(0, DoorHeight / 2, 0.5f - 2 * HingeZ).Scaled(1.6f, 1, 1).Sphere(0.2f, 10)
-            .Build();
+            leaf.Paint(Theme.Blue)
+                .At(0, -0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
+                .At(0, 0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
+                .At(0, 0, 0.3f - 2 * HingeZ).Scaled(1, 1, 0.25f).Add(Hazards.StripedBlock(new Vector2(0.9f, height)))
+                .At(0, 0, -2 * HingeZ - 0.1f).Scaled(0.8f).Add(DoorSwitch());
+        }).Build();
     }
 
-    // A badge in the door's own blue, with the door's picture on it.
+    /// <summary>A padlock on a disc. The leaf wears the same sign, which tells the player what the switch is for.</summary>
     internal static Mesh DoorSwitch() => new MeshBuilder()
         .Paint(Color.White, glow: 0.5f).Turned(90, 0, 0).Cylinder(0.95f, 0.3f, 0.1f, 28)
         .Paint(Theme.Blue, glow: 0.6f).At(0, 0, -0.16f).Fill(Outline.Circle(0.8f, 28))
-        .Paint(Color.White, glow: 1).At(0, 0, -0.18f)
-        .Fill([new(-0.38f, -0.5f), new(0.38f, -0.5f), new(0.38f, 0.25f), new(0, 0.58f), new(-0.38f, 0.25f)])
-        .Paint(Theme.Red, glow: 1).At(0, -0.16f, -0.2f).Fill(Outline.Rectangle(0.42f, 0.68f))
+        .Paint(Color.White, glow: 1).At(0, 0.22f, -0.18f).Halo(0.19f, 0.34f, Color.White, Color.White)
+        .Paint(Theme.Gold, glow: 1).At(0, -0.17f, -0.2f).Fill(Outline.Rectangle(0.92f, 0.66f).Rounded(0.16f))
+        .Paint(Theme.Ink, glow: 1).At(0, -0.17f, -0.22f).Fill(Outline.Rectangle(0.16f, 0.32f).Rounded(0.08f))
         .Build();
 
     // The arch stands askew, so that its banner can be read from the side.

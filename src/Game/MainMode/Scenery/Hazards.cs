@@ -46,13 +46,14 @@ internal static class Hazards
         var tooth = 360f / teeth;
         var blade = Enumerable.Range(0, teeth)
             .SelectMany(i => new[] { Outline.Direction(i * tooth) * (radius * 1.08f), Outline.Direction((i + 0.8f) * tooth) * (radius - 0.3f) });
-        var builder = new MeshBuilder().Paint(Steel).Extrude([.. blade], 0.3f);
+        var builder = new MeshBuilder().Paint(Steel, glow: 0.7f).Extrude([.. blade], 0.3f);
+        builder.Paint(Theme.Ink).Extrude(blade.ToArray().Inset(-0.05f), 0.2f);
         builder.Paint(Theme.Red, glow: 0.2f).Turned(90, 0, 0).Cylinder(radius * 0.66f, 0.6f, 0.1f, 24);
         builder.Paint(Theme.Ink).Cylinder(radius * 0.16f, 0.8f, 0.06f).Paint(Color.White, glow: 0.4f);
-        for (var angle = 0; angle < 360; angle += 120)
+        for (var angle = 0; angle < 360; angle += 60)
         {
-            var rim = Enumerable.Range(0, 5).Select(step => Outline.Direction(angle + step * 14) * (radius * 0.66f - 0.12f));
-            builder.At(0, 0, -0.31f).Fill([Vector2.Zero, .. rim]);
+            var rim = Enumerable.Range(0, 3).Select(step => Outline.Direction(angle + step * 14) * (radius * 0.66f - 0.12f));
+            builder.At(0, 0, -0.31f).Fill([Outline.Direction(angle - 50) * radius * 0.14f, .. rim]);
         }
 
         return builder.Build();
@@ -62,10 +63,10 @@ internal static class Hazards
     {
         var builder = new MeshBuilder().At(0, 0.12f, 0).Add(StripedBlock(new Vector2(width, 0.3f)));
         var count = Math.Max(1, (int)(width / 0.7f));
-        builder.Shade(Steel, Theme.Red, 0.1f, 0.6f);
+        builder.Shade(DarkRed, Theme.Red, 0, 0.5f);
         for (var i = 0; i < count * 3; i++)
         {
-            builder.At(((i / 3 + 0.5f) / count - 0.5f) * width, 0.25f, (i % 3 - 1) * 0.85f).Cone(0.3f, 0.85f, 0, 8);
+            builder.At(((i / 3 + 0.5f) / count - 0.5f) * width, 0.25f, (i % 3 - 1) * 0.85f).Cone(0.32f, 0.9f, 0, 8);
         }
 
         return builder.Build();

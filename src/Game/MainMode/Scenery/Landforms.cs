@@ -52,16 +52,17 @@ internal static class Landforms
             var top = dice.Between(lowest, highest);
             var width = (bays + 0.6f) * storey * 0.8f;
             var centre = new Vector3(tower * storey * 4.2f, (top - Root) / 2, dice.Within(8));
-            builder.Paint(Color.Lerp(wall, Color.Hex(0x7A5CC8), dice.Between(0, 0.4f)));
+            builder.Paint(Color.Lerp(wall, Color.Hex(0x5A78E0), dice.Between(0, 0.55f)));
             builder.At(centre).Extrude(Outline.Rectangle(width, top + Root), width);
             builder.At(centre with { Y = top }).Cone(width * 0.3f, storey * dice.Pick(0.5f, 0.5f, 2.5f), dice.Pick(0, width * 0.3f), 4);
             for (var y = top - storey; y > -8; y -= storey)
             {
                 for (var bay = 0; bay < bays; bay++)
                 {
-                    if (dice.Chance(0.5f)) continue;
+                    if (dice.Chance(0.6f)) continue;
 
-                    builder.Paint(Color.Hex(dice.Pick(0xFFE08Au, 0xFFE08Au, 0xFFF4CFu, 0x8FE8FFu)), glow: 1)
+                    var light = Color.Hex(dice.Pick(0xFFE08Au, 0xFFC98Au, 0x8FE8FFu));
+                    builder.Paint(Color.Lerp(wall, light, dice.Between(0.35f, 0.85f)), glow: 1)
                         .At(centre.X + (bay - (bays - 1) / 2f) * storey * 0.8f, y, centre.Z - width / 2 - 0.1f)
                         .Fill(Outline.Rectangle(storey * 0.42f, storey * 0.52f));
                 }
@@ -69,9 +70,26 @@ internal static class Landforms
         }
     };
 
-    public static Landform Pebbles(params Color[] colors) => (builder, dice) => builder
-        .Paint(dice.Pick(colors))
-        .Turned(0, 0, dice.Within(25)).Scaled(dice.Between(1.1f, 1.6f), 1, 0.8f).Turned(-90, 0, 0).Dome(dice.Between(0.13f, 0.3f), 7);
+    /// <summary>Mostly pebbles, and now and then a fossil in the light colour.</summary>
+    public static Landform Pebbles(Color light, Color dark) => (builder, dice) =>
+    {
+        builder.Turned(0, 0, dice.Within(25));
+        if (dice.Chance(0.87f))
+        {
+            var size = dice.Between(0.13f, 0.28f);
+            builder.Paint(dice.Pick(light, dark)).Scaled(dice.Between(1.1f, 1.6f), 1, 0.8f).Turned(-90, 0, 0).Dome(size, 9);
+        }
+        else if (dice.Chance(0.5f))
+        {
+            var shell = Enumerable.Range(0, 24).Select(i => new Vector3(Outline.Direction(i * 33) * (0.04f + i * 0.017f), -0.1f));
+            builder.Paint(light).Tube([.. shell], 0.075f, 5);
+        }
+        else
+        {
+            builder.Paint(light).Group(bone => bone.Tube([new(-0.42f, 0, -0.1f), new(0.42f, 0, -0.1f)], 0.1f)
+                .Mirrored(end => end.At(0.48f, 0.11f, -0.1f).Sphere(0.14f, 8).At(0.48f, -0.11f, -0.1f).Sphere(0.14f, 8)));
+        }
+    };
 
     public static Landform Sprinkles(params Color[] colors) => (builder, dice) => builder
         .Paint(dice.Pick(colors)).At(0, 0, -0.1f).Turned(0, 0, dice.Within(90)).Capsule(0.11f, 0.62f, 6);

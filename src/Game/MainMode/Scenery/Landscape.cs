@@ -14,12 +14,13 @@ internal static class Landscape
     {
         var root = new Node(world.Name).Add(new SceneryTile(Sea(world), Material.Flat, Vector3.Zero, period: 1));
         Layer(root, 4, 30, Vector3.Zero, Material.Flat, (builder, dice) => Waves(builder, dice, world), drift: 0.35f);
-        Layer(root, 4, 37, new(0, 0, 24), Material.Matte, (builder, dice) => Islet(builder, dice, world));
+        Layer(root, 4, 37, new(0, 0, 30), Material.Matte, (builder, dice) => Islet(builder, dice, world));
         Layer(root, 12, 15, new(0, 0, ShoreZ), Material.Matte, (builder, dice) => Shore(builder, dice, world));
         Layer(root, 11, 24, new(0, -3, 105), Material.Matte, world.Midground);
         Layer(root, 12, 34, new(0, -4, 215), Material.Matte, world.Skyline);
         Layer(root, 7, 62, new(0, 36, 250), Airy, (builder, dice) => Cloud(builder, dice, world), drift: 0.9f);
         Layer(root, 5, 93, new(20, 62, 230), Airy, (builder, dice) => Cloud(builder, dice, world), drift: 1.4f);
+        if (world.IsNight) Layer(root, 6, 90, new(0, 20, 400), Airy, Stars);
         if (world.Weather is { } weather) root.Add(new Weather(weather));
         return root;
     }
@@ -47,7 +48,7 @@ internal static class Landscape
 
     private static void Waves(MeshBuilder builder, Dice dice, World world)
     {
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 46; i++)
         {
             var z = dice.Between(-26, ShoreZ - 8);
             builder.Paint(Color.Lerp(WaterAt(world, z), Color.White, dice.Between(0.15f, 0.45f)))
@@ -77,6 +78,15 @@ internal static class Landscape
             var spot = new Vector2((i + 0.5f + dice.Within(0.3f)) / trees * 1.3f - 0.65f, dice.Between(-0.7f, 0));
             var height = MathF.Sqrt(1 - spot.LengthSquared()) - 0.06f;
             builder.At(new Vector3(spot.X, height, spot.Y) * size).Scaled(dice.Between(0.65f, 1)).Add(dice.Pick(world.Trees));
+        }
+    }
+
+    private static void Stars(MeshBuilder builder, Dice dice)
+    {
+        for (var i = 0; i < 36; i++)
+        {
+            builder.Paint(Color.Hex(dice.Pick(0xFFFFFFu, 0xFFE9A8u, 0xAFC0FFu)))
+                .At(dice.Within(45), dice.Between(10, 190), 0).Scaled(dice.Pick(0.7f, 0.9f, 1.1f, 1.9f)).Fill(Outline.Star(4, 1, 0.36f));
         }
     }
 

@@ -8,13 +8,14 @@ namespace Lumeric.Game.MainMode.Scenery;
 internal static class Pickups
 {
     public static Mesh Coin() => new MeshBuilder()
-        .Paint(Theme.Gold).Turned(90, 0, 0).Torus(0.5f, 0.12f, 18)
-        .Paint(Color.Hex(0xF5A416)).Cylinder(0.48f, 0.12f)
-        .Paint(Color.Hex(0xFFEE9C)).At(Vector3.Zero).Box(0.15f, 0.46f, 0.24f, 0.07f, 2)
+        .Paint(Color.Hex(0xC96A0A)).Turned(90, 0, 0).Cylinder(0.72f, 0.16f, 0, 20)
+        .Paint(Theme.Gold, glow: 0.5f).Torus(0.53f, 0.14f, 20)
+        .Paint(Color.Hex(0xF5A416), glow: 0.5f).Cylinder(0.5f, 0.18f)
+        .Paint(Color.Hex(0xFFF2B0), glow: 0.5f).At(Vector3.Zero).Box(0.17f, 0.5f, 0.3f, 0.08f, 2)
         .Build();
 
     public static Mesh Key() => new MeshBuilder()
-        .Paint(Theme.Gold).Turned(0, 0, -25).Group(key => key
+        .Paint(Theme.Gold, glow: 0.3f).Turned(0, 0, -25).Scaled(1.25f).Group(key => key
             .At(-0.5f, 0, 0).Turned(90, 0, 0).Torus(0.36f, 0.14f)
             .At(0.4f, 0, 0).Box(1.15f, 0.24f, 0.24f, 0.11f)
             .At(0.82f, -0.22f, 0).Box(0.2f, 0.42f, 0.18f, 0.06f, 2)

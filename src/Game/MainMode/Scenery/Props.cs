@@ -9,6 +9,9 @@ internal static class Props
     private static readonly Color Bark = Color.Hex(0x96603A);
     private static readonly Color Lamplight = Color.Hex(0xFFE9A0);
 
+    private static readonly Vector2[] Petals =
+        [.. Enumerable.Range(0, 20).Select(i => Outline.Direction(18 * i) * (i % 4 == 0 ? 0.1f : i % 4 == 2 ? 0.21f : 0.19f))];
+
     public static Mesh Pine(Color low, Color high)
     {
         var builder = new MeshBuilder().Paint(Bark).Cone(0.2f, 0.9f, 0.16f, 6);
@@ -52,7 +55,7 @@ internal static class Props
 
     public static Mesh Flower(Color petals) => new MeshBuilder()
         .Paint(Color.Hex(0x3C9E3C)).Cone(0.035f, 0.34f, 0.03f, 4)
-        .Paint(petals, glow: 0.6f).At(0, 0.36f, -0.05f).Fill(Outline.Star(5, 0.3f, 0.06f).Rounded(0.2f, 2))
+        .Paint(petals, glow: 0.6f).At(0, 0.36f, -0.05f).Fill(Petals)
         .Paint(Color.Hex(0xFFB627), glow: 0.6f).At(0, 0.36f, -0.07f).Fill(Outline.Circle(0.07f, 6))
         .Build();
 

@@ -16,6 +16,7 @@ internal sealed class Roadway(World world, Vector2[] outline, float depth)
     private const float TurfThickness = 0.62f;
     private const float TurfOverhang = 0.2f;
     private const float DashPeriod = 2;
+    private const float Clearing = 6;
 
     private readonly MeshChunks surface = new(Material.Matte with { ReceivesShadows = true });
     private readonly MeshChunks trees = new(Material.Matte, castsShadows: true);
@@ -106,9 +107,12 @@ internal sealed class Roadway(World world, Vector2[] outline, float depth)
     private void AddPlants(Vector2[] run)
     {
         var verge = (HalfWidth + depth / 2) / 2 + 0.15f;
-        for (var x = run[0].X + dice.Between(1.2f, 2.5f); x < run[^1].X - 1.2f; x += dice.Pick(1.7f, 2.6f, 4.5f, 6))
+
+        // Take-offs and landings are kept clear of trees, so that what matters there stands out.
+        var clearing = MathF.Min(Clearing, (run[^1].X - run[0].X) * 0.4f);
+        for (var x = run[0].X + clearing; x < run[^1].X - clearing; x += dice.Pick(1.7f, 2.6f, 5, 7))
         {
-            trees.Near(x).At(x, HeightAt(run, x) - 0.05f, verge).Scaled(dice.Between(0.75f, 1.15f)).Add(dice.Pick(world.Trees));
+            trees.Near(x).At(x, HeightAt(run, x) - 0.05f, verge).Scaled(dice.Between(0.7f, 1.05f)).Add(dice.Pick(world.Trees));
         }
 
         for (var x = run[0].X + 0.5f; x < run[^1].X - 0.4f; x += dice.Between(0.5f, 1.9f))

@@ -52,7 +52,11 @@ public sealed class World(string name)
     /// <summary>What stands on the horizon.</summary>
     public required Landform Skyline { get; init; }
 
-    /// <summary>Snow, leaves or stars in the air, if any.</summary>
+    public float Haze { get; init; } = 0.0036f;
+
+    public bool IsNight { get; init; }
+
+    /// <summary>Snow or leaves in the air, if any.</summary>
     public Emitter? Weather { get; init; }
 
     public Background Background => field ??= new Background
@@ -64,6 +68,6 @@ public sealed class World(string name)
         UseFog = true,
         FogColor = Sky.Horizon,
         FogMode = FogMode.Exponential,
-        FogDensity = 0.0038f,
+        FogDensity = Haze,
     };
 }

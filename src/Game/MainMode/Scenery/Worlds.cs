@@ -54,9 +54,9 @@ public static class Worlds
         Inlay = Landforms.Pebbles(Hex(0xEAF8FF), Hex(0x5C97D8)),
         Trees = [Props.Pine(Hex(0x1E8474), White), Props.Pine(Hex(0x1E8474), White), Props.Pine(Hex(0x17706B), Hex(0x8FD8C8)), Props.Snowman()],
         Plants = [Props.Rock(Hex(0xBFE4FF), 0.2f), Props.Gumdrop(White)],
-        Hills = Hex(0xEAF1FF),
-        Midground = Landforms.Hills(Hex(0x9DB9EE), Hex(0xDCE8FF)),
-        Skyline = Landforms.Mountains(Hex(0x5872C4), White),
+        Hills = Hex(0xD2E2FB),
+        Midground = Landforms.Hills(Hex(0x6F96E4), Hex(0xB4CCF8)),
+        Skyline = Landforms.Mountains(Hex(0x3F58B4), White),
         Weather = Falling(Outline.Circle(0.09f, 8), 45, White),
     };
 
@@ -80,23 +80,25 @@ public static class Worlds
 
     private static World City() => new("city")
     {
-        Sky = new Sky(Hex(0x1B1F5E), Hex(0x43389A), Hex(0xB866B8))
+        Sky = new Sky(Hex(0x171C5C), Hex(0x3A3AA0), Hex(0xC87CD0))
         {
             Light = new Daylight(new(0.3f, 0.28f, 0.26f), new(0.72f, 0.72f, 0.9f), new(0.7f, 0.58f, 0.74f)),
         },
         Sun = Hex(0xFFF7DC),
         Cloud = (Hex(0x6C5CC0), Hex(0x9468C0)),
-        Water = (Hex(0x1F2A78), Hex(0x6A55BE)),
-        Turf = Hex(0xA9AEDC),
+        Water = (Hex(0x1D3A98), Hex(0x4F6FDC)),
+        Turf = Hex(0x4FC9A8),
         Asphalt = Hex(0x474C7C),
         RoadPaint = Hex(0xFFE27A),
-        Strata = [Hex(0x6468B4), Hex(0x7479C6), Hex(0x585BA6), Hex(0x6D71BE)],
-        Inlay = Landforms.Portholes(Hex(0x9095D4), Hex(0xFFE08A)),
+        Strata = [Hex(0x8A6CB8), Hex(0xA584C8), Hex(0x7A5FAA), Hex(0x9878C2)],
+        Inlay = Landforms.Portholes(Hex(0xBBA4DC), Hex(0xFFE08A)),
         Trees = [Props.StreetLamp(), Props.RoundTree(Hex(0x1F7F7C), Hex(0x4FCB9C)), Props.StreetLamp(), Props.Bush(Hex(0x1F7F7C), Hex(0x4FCB9C))],
-        Plants = [Props.Bollard()],
-        Hills = Hex(0x2F6C8C),
-        Midground = Landforms.Towers(Hex(0x2C3282), 2, 14, 1.7f),
-        Skyline = Landforms.Towers(Hex(0x24236E), 6, 30, 3),
+        Plants = [Props.Bollard(), Props.Tuft(Hex(0x2A9A88)), Props.Tuft(Hex(0x2A9A88))],
+        Hills = Hex(0x2A8A98),
+        Midground = Landforms.Towers(Hex(0x1F2C80), 0, 10, 1.7f),
+        Skyline = Landforms.Towers(Hex(0x24236E), 4, 24, 3),
+        Haze = 0.0017f,
+        IsNight = true,
     };
 
     private static World Autumn() => new("autumn")
