@@ -6,7 +6,8 @@ namespace Lumeric.MetaGame;
 public static partial class PlovexExtension
 {
     /// <param name="defaultElementIndex">Picked when the weights decide nothing, as when they are all 0.</param>
-    public static T RandomGachaWithWeight<T>(this IReadOnlyList<T>? elements, IReadOnlyList<float>? weights, int defaultElementIndex = 0)
+    public static T RandomGachaWithWeight<T>(
+        this IReadOnlyList<T>? elements, IReadOnlyList<float>? weights, int defaultElementIndex = 0)
     {
         if (elements is null || weights is null || elements.Count != weights.Count || elements.Count == 0)
         {
@@ -57,7 +58,8 @@ public static partial class PlovexExtension
                 currentCooldownTime -= currentCycle;
             }
 
-            if (!cancellation.IsCancellationRequested) onComplete?.Invoke(finalItemIndex == -1 ? AnyItem() : items[finalItemIndex]);
+            if (cancellation.IsCancellationRequested) return;
+            onComplete?.Invoke(finalItemIndex == -1 ? AnyItem() : items[finalItemIndex]);
         }
 
         T AnyItem() => items[Rng.Range(0, items.Count)];

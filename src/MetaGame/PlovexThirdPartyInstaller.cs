@@ -12,7 +12,7 @@ using Lumeric.Services.RemoteConfiguration;
 
 namespace Lumeric.MetaGame;
 
-/// <summary>Binds the ad, analytics and remote-configuration services, their settings and the publisher's event factory.</summary>
+/// <summary>Binds the ad, analytics and remote-configuration services, their settings and the event factory.</summary>
 public sealed class PlovexThirdPartyInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)

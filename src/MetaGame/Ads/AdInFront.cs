@@ -4,7 +4,7 @@ using Lumeric.Services.Ads;
 
 namespace Lumeric.MetaGame.Ads;
 
-/// <summary>Knows that an ad or a permission dialog covers the game, or just did, so that its end isn't taken for a return.</summary>
+/// <summary>Set while an ad or a permission dialog covers the game and just after, when a resume is no real return.</summary>
 public sealed class AdInFront(SignalBus signalBus)
 {
     private const float LingerSeconds = 1;

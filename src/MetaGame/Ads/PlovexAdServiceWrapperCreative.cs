@@ -4,7 +4,7 @@ using Lumeric.Services.Ads;
 
 namespace Lumeric.MetaGame.Ads;
 
-/// <summary>Takes the policy's place in builds that record promotional video: screens show no ads and every reward is free.</summary>
+/// <summary>The policy of builds that record promotional video: screens show no ads and every reward is free.</summary>
 public sealed class PlovexAdServiceWrapperCreative(
     SignalBus signalBus,
     IScreenManager screenManager,

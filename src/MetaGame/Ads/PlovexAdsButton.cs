@@ -2,7 +2,7 @@ using Lumeric.Engine.UI;
 
 namespace Lumeric.MetaGame.Ads;
 
-/// <summary>A button that stays disabled until a rewarded ad is ready. Its screen adds the listener that asks for the ad.</summary>
+/// <summary>A button that stays disabled until a rewarded ad is ready. Asking for the ad is up to its screen.</summary>
 public class PlovexAdsButton : Button
 {
     private PlovexAdServiceWrapper? adServices;

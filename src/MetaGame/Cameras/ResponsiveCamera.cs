@@ -35,6 +35,7 @@ public class ResponsiveCamera : Component
         if (!AutoAddCameraEdgeCollider) return;
 
         Vector2[] corners = [Vector2.Zero, new(screen.X, 0), screen, new(0, screen.Y), Vector2.Zero];
-        Node.RequireComponent<EdgeCollider2D>().Points = [.. corners.Select(corner => camera.ScreenToWorld(corner.WithZ(0)).XY())];
+        var frame = Node.RequireComponent<EdgeCollider2D>();
+        frame.Points = [.. corners.Select(corner => camera.ScreenToWorld(corner.WithZ(0)).XY())];
     }
 }

@@ -5,7 +5,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.Loading;
 
-/// <summary>A scene of its own before the loading scene, which explains the platform's tracking prompt if one is still due.</summary>
+/// <summary>A gate before the loading scene, which explains the platform's tracking prompt if one is still due.</summary>
 public sealed class AppTrackingController : UiComponent
 {
     private readonly RectNode attView;
@@ -30,7 +30,8 @@ public sealed class AppTrackingController : UiComponent
         if (isComplete) LoadLoadingScene();
     }
 
-    private static void LoadLoadingScene() => Runtime.Current.Scenes.LoadAsync(PlovexLoadingSceneInstaller.SceneName).Task.Forget();
+    private static void LoadLoadingScene() =>
+        Runtime.Current.Scenes.LoadAsync(PlovexLoadingSceneInstaller.SceneName).Task.Forget();
 
     private async Task RequestTracking()
     {

@@ -175,7 +175,11 @@ public class PlovexLoadingScreenPresenter(
     {
         var milliseconds = (long)(Clock.UtcNow - startedAt).TotalMilliseconds;
         Log.Info($"{label}: {milliseconds}ms");
-        analyticServices.Track(new CustomEvent { EventName = eventName, EventProperties = new() { ["timeMilis"] = milliseconds } });
+        analyticServices.Track(new CustomEvent
+        {
+            EventName = eventName,
+            EventProperties = new() { ["timeMilis"] = milliseconds },
+        });
     }
 
     private void OnAppOpenAdOver() => isClosedFirstOpen = true;

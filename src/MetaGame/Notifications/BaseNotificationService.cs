@@ -8,7 +8,7 @@ using Lumeric.Services.Analytics.CommonEvents;
 
 namespace Lumeric.MetaGame.Notifications;
 
-/// <summary>Schedules the reminders of the two notification tables. A platform's subclass adds the calls that send them.</summary>
+/// <summary>Schedules the reminders of the two notification tables. A platform's subclass sends them.</summary>
 public abstract class BaseNotificationService : INotificationService
 {
     private const string RandomText = "Random";
@@ -108,21 +108,22 @@ public abstract class BaseNotificationService : INotificationService
         }
     }
 
-    private async Task ScheduleCustomReminder(PlovexNotificationRecord reminder, PlovexNotificationDataRecord text, TimeSpan delay)
-    {
-        var content = new NotificationContent(await mapping.GetFormatString(text.Title), await mapping.GetFormatString(text.Body));
-        ScheduleNotification(reminder, delay, content);
-    }
+    private async Task ScheduleCustomReminder(
+        PlovexNotificationRecord reminder, PlovexNotificationDataRecord text, TimeSpan delay) =>
+        ScheduleNotification(reminder, delay, await Format(text.Title, text.Body));
+
+    private async Task<NotificationContent> Format(string title, string body) =>
+        new(await mapping.GetFormatString(title), await mapping.GetFormatString(body));
 
     private async Task<NotificationContent> PrepareRemind(PlovexNotificationRecord reminder)
     {
         var candidates = texts.Values.Where(text => text.RandomAble).ToList();
         var drawn = candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : null;
-        if (drawn is null) log.Warning($"There is no item can random in {nameof(PlovexNotificationDataBlueprint)}, ignore random");
+        if (drawn is null) log.Warning($"There is no item can random in {texts.GetType().Name}, ignore random");
 
         var title = reminder.Title == RandomText ? drawn?.Title : texts[reminder.Title].Title;
         var body = reminder.Body == RandomText ? drawn?.Body : texts[reminder.Body].Body;
-        return new NotificationContent(await mapping.GetFormatString(title ?? ""), await mapping.GetFormatString(body ?? ""));
+        return await Format(title ?? "", body ?? "");
     }
 
     /// <summary>A reminder outside its hours, both bounds excluded, is dropped rather than moved.</summary>

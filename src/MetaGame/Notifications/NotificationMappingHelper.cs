@@ -3,7 +3,7 @@ using Lumeric.Engine.Hosting;
 
 namespace Lumeric.MetaGame.Notifications;
 
-/// <summary>Fills the placeholders in braces of a reminder's text. One that has no replacement becomes the product name.</summary>
+/// <summary>Fills the placeholders in braces of a reminder's text. One without a replacement becomes the product name.</summary>
 public sealed partial class NotificationMappingHelper
 {
     public Dictionary<string, string> ReplacementCustoms { get; set; } = [];

@@ -31,7 +31,8 @@ public sealed class BannerTests
     [InlineData(false, true, "", 0)]
     [InlineData(true, false, "", 0)]
     [InlineData(true, true, nameof(PlainScreen), 0)]
-    public void A_screen_change_brings_the_banner_unless_a_setting_forbids(bool isEnabled, bool refreshes, string ignored, int banners)
+    public void A_screen_change_brings_the_banner_unless_a_setting_forbids(
+        bool isEnabled, bool refreshes, string ignored, int banners)
     {
         using var rig = new AdsRig();
         rig.Config.EnableBannerAd = isEnabled;

@@ -105,7 +105,8 @@ public sealed class AnalyticsRoutingTests
         Assert.DoesNotContain("show_interstitial_ads", app);
 
         var properties = rig.Game.Get<IAnalyticServices>().UserProperties;
-        Assert.Equal(("skip", 1, 1), (properties.Get<string>("last_placement"), properties.Get<int>("total_interstitial_ads"), properties.Get<int>("total_rewarded_ads")));
+        Assert.Equal("skip", properties.Get<string>("last_placement"));
+        Assert.Equal((1, 1), (properties.Get<int>("total_interstitial_ads"), properties.Get<int>("total_rewarded_ads")));
     }
 
     [Theory]

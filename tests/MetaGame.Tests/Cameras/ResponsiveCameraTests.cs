@@ -14,7 +14,7 @@ public sealed class ResponsiveCameraTests
         var frame = new EdgeCollider2D();
         host.Runtime.Scenes.Active.Add(new Node().With(camera, frame, new ResponsiveCamera { AutoAddCameraEdgeCollider = true }));
 
-        (float Width, float Height, float Size)[] resizes = [(1080, 2400, 12.5f), (540, 1200, 12.5f), (0, 900, 12.5f), (1440, 1920, 10)];
+        (float, float, float)[] resizes = [(1080, 2400, 12.5f), (540, 1200, 12.5f), (0, 900, 12.5f), (1440, 1920, 10)];
         foreach (var (width, height, size) in resizes)
         {
             host.ScreenSize = new Vector2(width, height);

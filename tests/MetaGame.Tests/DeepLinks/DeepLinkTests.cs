@@ -10,7 +10,8 @@ public sealed class DeepLinkTests
     [InlineData("", new[] { "later" })]
     public void Links_are_announced_unchanged_to_services_that_start_with_the_game(string launchLink, string[] expected)
     {
-        using var rig = new MetaGameRig(new() { Launch = new() { DeepLink = launchLink } }, builder => builder.RegisterService<Listener>());
+        var options = new HeadlessOptions { Launch = new() { DeepLink = launchLink } };
+        using var rig = new MetaGameRig(options, builder => builder.RegisterService<Listener>());
 
         rig.Host.Runtime.ActivateDeepLink("later");
 

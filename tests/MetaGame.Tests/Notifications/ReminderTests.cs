@@ -39,10 +39,10 @@ public sealed class ReminderTests
     public void A_custom_reminder_needs_a_row_in_both_tables_and_may_have_its_own_delay()
     {
         using var rig = new MetaGameRig(loads: false);
-        var service = Start(rig, Reminder("text", title: "text", allDay: true), Reminder("textless", title: "text", allDay: true));
+        var service = Start(rig, Reminder("text", title: "text", allDay: true), Reminder("textless", title: "text"));
         service.CancelNotification();
 
-        service.SetupCustomNotification("textless");
+        service.SetupCustomNotification("textless", Clock.Now.Date.AddHours(36) - Clock.Now);
         service.SetupCustomNotification("unknown");
         service.SetupCustomNotification("text", TimeSpan.FromMinutes(5));
 

@@ -10,7 +10,8 @@ public sealed class ProjectileTests
     public void A_throw_peaks_at_the_apex_and_lands_on_the_target(float targetX, float expectedX)
     {
         // Up 5 in one second, then down 20 in two.
-        var velocity = MotionProjectilesUtil.CalculateProjectileVelocityVector2D(new(0, 5), default, new(targetX, -15), new(0, -10));
+        var velocity = MotionProjectilesUtil.CalculateProjectileVelocityVector2D(
+            apex: new(0, 5), source: default, target: new(targetX, -15), gravity: new(0, -10));
 
         Assert.Equal(new Vector2(expectedX, 10), velocity);
     }

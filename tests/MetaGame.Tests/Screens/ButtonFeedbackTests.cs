@@ -13,7 +13,7 @@ public sealed class ButtonFeedbackTests
     [Theory]
     [InlineData("Shown", true)]
     [InlineData("Late", false)]
-    public void A_click_sounds_and_vibrates_once_and_is_reported_if_its_button_was_there_from_the_start(string name, bool isReported)
+    public void A_click_sounds_and_vibrates_once_and_is_reported_if_its_button_started_active(string name, bool isReported)
     {
         var haptics = new RecordingHaptics();
         using var rig = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));

@@ -35,6 +35,10 @@ public sealed class StartUpShots : ShotSet
         adBreak.Open().Forget();
         Capture("ad-break", 1);
 
+        // The gate itself would move straight on, since this platform has no tracking prompt.
+        Stage(new Canvas { SortOrder = 1 }).Node.Add(new AppTrackingController().Node.Children[0]);
+        Capture("tracking-gate", 0.1);
+
         void Load(string name, float share)
         {
             loading.SetProgress(share);
@@ -56,7 +60,8 @@ public sealed class StartUpShots : ShotSet
 
     private static StackLayout Controls(out Action start)
     {
-        IWidget[] choices = [.. new[] { 2, 3, 5, 3, 2 }.Select(factor => Card(130, 110, Theme.Purple).Holding(Caption($"x{factor}")))];
+        int[] factors = [2, 3, 5, 3, 2];
+        IWidget[] choices = [.. factors.Select(factor => Card(130, 110, Theme.Purple).Holding(Caption($"x{factor}")))];
         var controls = Column(
             70,
             new PlovexStarRateView().As(out var stars),
