@@ -2,7 +2,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Engine.Modelling;
 
-/// <summary>Chunky rounded capitals for signs and effects in the 3D world, drawn as strokes so that they need no texture.</summary>
+/// <summary>
+/// Chunky rounded capitals for signs and effects in the 3D world, drawn as strokes so that they need no texture.
+/// </summary>
 public static class Lettering
 {
     private const float GridHeight = 8;
@@ -42,9 +44,12 @@ public static class Lettering
         ['!'] = "08 04|00",
     };
 
-    /// <summary>Flat text facing the viewer, centred on the placement. The weight is a stroke's width as a share of the height.</summary>
+    /// <summary>
+    /// Flat text facing the viewer, centred on the placement. The weight is a stroke's width as a share of the height.
+    /// </summary>
     /// <param name="outline">Widens every stroke without moving the letters, to lay an outline under the same text.</param>
-    public static MeshBuilder Text(this MeshBuilder builder, string text, float height, Color color, float weight = 0.26f, float outline = 0)
+    public static MeshBuilder Text(
+        this MeshBuilder builder, string text, float height, Color color, float weight = 0.26f, float outline = 0)
     {
         var strokes = new List<Vector3[]>();
         var gap = weight * GridHeight + Tracking;

@@ -46,7 +46,8 @@ public sealed class MeshBuilder
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
     /// <summary>Turns the following shapes where they stand, by Euler angles in degrees.</summary>
-    public MeshBuilder Turned(float x, float y, float z) => Place(Matrix4x4.CreateFromQuaternion(Rotation.Euler(x, y, z)) * placement);
+    public MeshBuilder Turned(float x, float y, float z) =>
+        Place(Matrix4x4.CreateFromQuaternion(Rotation.Euler(x, y, z)) * placement);
 
     public MeshBuilder Scaled(float x, float y, float z) => Place(Matrix4x4.CreateScale(x, y, z) * placement);
 
@@ -63,7 +64,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Builds the shapes twice: as given, and mirrored in x.</summary>
-    public MeshBuilder Mirrored(Action<MeshBuilder> build) => At(Vector3.Zero).Group(build).Scaled(-1, 1, 1).Group(build).At(Vector3.Zero);
+    public MeshBuilder Mirrored(Action<MeshBuilder> build) =>
+        At(Vector3.Zero).Group(build).Scaled(-1, 1, 1).Group(build).At(Vector3.Zero);
 
     /// <summary>Copies another mesh, keeping its colours.</summary>
     public MeshBuilder Add(Mesh other)

@@ -44,8 +44,11 @@ public static class OutlineShapes
             return new(position, new Vector3(point.Normal * lean.X, lean.Y), point.Color);
         });
 
-    /// <summary>A flat ring, or a disc when the inner radius is 0, that blends from one colour inside to another outside.</summary>
-    public static MeshBuilder Halo(this MeshBuilder builder, float inner, float outer, Color inside, Color outside, int segments = 24) =>
+    /// <summary>
+    /// A flat ring, or a disc when the inner radius is 0, that blends from one colour inside to another outside.
+    /// </summary>
+    public static MeshBuilder Halo(
+        this MeshBuilder builder, float inner, float outer, Color inside, Color outside, int segments = 24) =>
         builder.Surface(2, segments + 1, (row, column) =>
         {
             var point = Outline.Direction(360f * column / segments) * (row == 0 ? inner : outer);

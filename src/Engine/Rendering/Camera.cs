@@ -45,8 +45,8 @@ public sealed class Camera : Component
     public bool Sees(Node node) => (CullingMask & (1 << node.Layer)) != 0;
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
-    public Vector2 HalfViewAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    public Vector2 HalfViewAt(float distance) => new Vector2(Aspect, 1)
+        * (Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians));
 
     public Vector3 ScreenToWorld(Vector3 point)
     {

@@ -1,6 +1,8 @@
 namespace Lumeric.Engine.Rendering;
 
-/// <summary>How a mesh's own colours are shown. Materials are shared, so vary one by copying it: <c>paint with { … }</c>.</summary>
+/// <summary>
+/// How a mesh's own colours are shown. Materials are shared, so vary one by copying it: <c>paint with { … }</c>.
+/// </summary>
 public sealed record Material
 {
     public static Material Matte { get; } = new();

@@ -50,7 +50,8 @@ internal struct Particle
         }
 
         var indices = emitter.Shape.Indices;
-        for (var i = 0; i < indices.Length; i += 3) mesh.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+        for (var i = 0; i < indices.Length; i += 3)
+            mesh.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
     }
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);

@@ -25,7 +25,9 @@ public sealed class ShorthandConverter : JsonConverter
         };
     }
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 
-    private static JsonSerializationException Fault(JsonReader reader, string expected) => new($"{reader.Path} is not {expected}.");
+    private static JsonSerializationException Fault(JsonReader reader, string expected) =>
+        new($"{reader.Path} is not {expected}.");
 }

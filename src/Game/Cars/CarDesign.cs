@@ -35,7 +35,9 @@ public sealed record PaintBand(float Below, Color Paint);
 
 public sealed record CarPiece(BodyEnd End, CarWheel Wheel, CarPart[] Parts);
 
-/// <summary>How the body closes: over its last <paramref name="Round"/> units it shrinks to the taper and sinks by the drop.</summary>
+/// <summary>
+/// How the body closes: over its last <paramref name="Round"/> units it shrinks to the taper and sinks by the drop.
+/// </summary>
 public sealed record BodyEnd(float Length, float Round, Vector2 Taper, float Drop);
 
 /// <summary>A pair of wheels, <paramref name="Offset"/> from the pivot toward the end of the car.</summary>

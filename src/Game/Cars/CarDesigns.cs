@@ -4,12 +4,15 @@ using Lumeric.Foundation.Configuration;
 
 namespace Lumeric.Game.Cars;
 
-/// <summary>Makes each file in <c>content/cars</c> a design under the car's id, and a preview under the id and "Preview".</summary>
+/// <summary>
+/// Makes each file in <c>content/cars</c> a design under the car's id, and a preview under the id and "Preview".
+/// </summary>
 public sealed class CarDesigns : IAssetSource
 {
     private const string Folder = "cars";
 
-    public static IEnumerable<string> Ids => Content.Files(Folder, ".json").Select(file => Path.GetFileNameWithoutExtension(file));
+    public static IEnumerable<string> Ids =>
+        Content.Files(Folder, ".json").Select(file => Path.GetFileNameWithoutExtension(file));
 
     public static CarDesign Get(string id) => Runtime.Current.Assets.Get<CarDesign>(id);
 

@@ -41,7 +41,7 @@ public static class CarModel
         var wheels = new Node("Wheels") { LocalPosition = meshes.Axle };
         wheels.With(
             new MeshRenderer(meshes.Wheels) { CastsShadows = true },
-            new Animator(seconds => wheels.LocalRotation = Rotation.Euler(seconds * WheelDegreesPerSecond % 360, 0, 0), IsMoving));
+            new Animator(seconds => wheels.LocalEulerAngles = Vector3.UnitX * seconds * WheelDegreesPerSecond, IsMoving));
         return new Node(name).With(new MeshRenderer(meshes.Shell, Paint) { CastsShadows = true }).Add(wheels);
     }
 }

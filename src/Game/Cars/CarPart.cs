@@ -68,7 +68,8 @@ public sealed record CarPart(PartShape Shape, Color Paint)
             PartShape.Box => builder.Box(Size, Round, Round > 0.07f ? 3 : 1),
             PartShape.Ball => builder.Scaled(Size.X, Size.Y, Size.Z).Sphere(0.5f, Segments),
             PartShape.Cylinder => builder.Cylinder(Size.X / 2, Size.Y, Round, Segments),
-            PartShape.Cone => builder.Scaled(Size.X, Size.Y, Size.Z).Group(unit => unit.At(0, -0.5f, 0).Cone(0.5f, 1, 0, Segments)),
+            PartShape.Cone => builder.Scaled(Size.X, Size.Y, Size.Z)
+                .Group(unit => unit.At(0, -0.5f, 0).Cone(0.5f, 1, 0, Segments)),
             PartShape.Ring => builder.Scaled(1, 1, Size.Z / Size.X).Torus(Size.X / 2, Round),
             PartShape.Slab => builder.Turned(0, -90, 0).Extrude(SideView.Rounded(Round), Width, MathF.Min(Round, Width) / 2),
             PartShape.Cabin => builder.Turned(0, -90, 0).Group(side => Cabin.Build(side, this, SideView)),

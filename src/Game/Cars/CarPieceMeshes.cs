@@ -23,7 +23,8 @@ internal sealed record CarPieceMeshes(Mesh Shell, Mesh Wheels, Vector3 Axle)
 
         var shell = new MeshBuilder().Scaled(1, 1, outward).Loft(design.Section, [.. Rings(design.Body, piece.End)]);
         foreach (var part in piece.Parts) part.AddTo(shell);
-        if (wheel.Fender is { } fender) shell.Paint(fender).Mirrored(side => Fender(side.At(axle with { X = track - 0.05f }), wheel));
+        if (wheel.Fender is { } fender)
+            shell.Paint(fender).Mirrored(side => Fender(side.At(axle with { X = track - 0.05f }), wheel));
 
         var wheels = new MeshBuilder().Mirrored(side => side.At(track, 0, 0).Turned(0, 0, -90).Group(one => Wheel(one, wheel)));
         return new CarPieceMeshes(shell.Build(), wheels.Build(), axle);

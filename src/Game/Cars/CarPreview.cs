@@ -4,7 +4,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.Cars;
 
-/// <summary>A car that shows itself off inside the UI: about 640 canvas pixels wide and 480 high, centred on its origin.</summary>
+/// <summary>
+/// A car that shows itself off inside the UI: about 640 canvas pixels wide and 480 high, centred on its origin.
+/// </summary>
 internal static class CarPreview
 {
     private const float PixelsPerUnit = 180;

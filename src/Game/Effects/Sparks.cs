@@ -5,9 +5,13 @@ using Lumeric.Engine.UI;
 
 namespace Lumeric.Game.Effects;
 
-/// <summary>The emitters that effects are mixed from. Each is about one unit in size until it is varied with <c>with</c>.</summary>
+/// <summary>
+/// The emitters that effects are mixed from. Each is about one unit in size until it is varied with <c>with</c>.
+/// </summary>
 public static class Sparks
 {
+    private static readonly Color ClearWhite = Color.White.WithAlpha(0);
+
     /// <summary>Glints that fly apart and shrink.</summary>
     public static Emitter Glints { get; } = new(new MeshBuilder().Fill(Outline.Star(4, 0.5f, 0.15f)).Build())
     {
@@ -27,7 +31,7 @@ public static class Sparks
     };
 
     /// <summary>One ring that widens and fades.</summary>
-    public static Emitter Ring { get; } = new(new MeshBuilder().Halo(0.34f, 0.5f, Color.White.WithAlpha(0), Color.White, 32).Build())
+    public static Emitter Ring { get; } = new(new MeshBuilder().Halo(0.34f, 0.5f, ClearWhite, Color.White, 32).Build())
     {
         Material = Glints.Material,
         Burst = 1,

@@ -36,7 +36,14 @@ public static class Vfx
             EndColor = Color.White,
         },
         Sparks.Ring with { Size = (8, 8), Colors = [Flash] },
-        Sparks.Stars with { Burst = 12, Speed = (10, 18), Drag = 3.5f, Gravity = new Vector3(0, -14, 0), Colors = [Theme.Gold, Flash] });
+        Sparks.Stars with
+        {
+            Burst = 12,
+            Speed = (10, 18),
+            Drag = 3.5f,
+            Gravity = new Vector3(0, -14, 0),
+            Colors = [Theme.Gold, Flash],
+        });
 
     /// <summary>Puffs for as long as it plays.</summary>
     public static ParticleSystem Exhaust() => new(Sparks.Puffs with
@@ -101,9 +108,22 @@ public static class Vfx
             Drag = 2.6f,
             Gravity = new Vector3(0, -900, 0),
         },
-        Sparks.Stars with { Heading = (heading - 35, heading + 35), Speed = (900, 2600), Size = (45, 80), Colors = [Theme.Gold, Flash] });
+        Sparks.Stars with
+        {
+            Heading = (heading - 35, heading + 35),
+            Speed = (900, 2600),
+            Size = (45, 80),
+            Colors = [Theme.Gold, Flash],
+        });
 
     private static ParticleSystem Parking(Color color) => new(
         Sparks.Ring with { Rate = 6, Duration = 0.2f, Lifetime = (0.6f, 0.6f), Size = (2.2f, 2.2f), Colors = [color] },
-        Sparks.Stars with { Burst = 14, Speed = (3, 6), Size = (0.2f, 0.4f), Lifetime = (0.6f, 1), Colors = [color, color, Color.White] });
+        Sparks.Stars with
+        {
+            Burst = 14,
+            Speed = (3, 6),
+            Size = (0.2f, 0.4f),
+            Lifetime = (0.6f, 1),
+            Colors = [color, color, Color.White],
+        });
 }

@@ -5,7 +5,8 @@ namespace Lumeric.Engine.Tests.Modelling;
 
 public class ShapeTests
 {
-    private static readonly Vector2[] Hook = [new(0, 0), new(2, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 3), new(4, 3), new(4, 4), new(0, 4)];
+    private static readonly Vector2[] Hook =
+        [new(0, 0), new(2, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 3), new(4, 3), new(4, 4), new(0, 4)];
 
     private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> Solids = new()
     {
@@ -39,14 +40,16 @@ public class ShapeTests
     {
         Vector2[] outline = reversed ? [.. Hook.Reverse()] : Hook;
 
-        var areas = Polygon.Triangulate(outline).Chunk(3).Select(corners => Polygon.SignedArea([.. corners.Select(i => outline[i])])).ToList();
+        var areas = Polygon.Triangulate(outline).Chunk(3)
+            .Select(corners => Polygon.SignedArea([.. corners.Select(i => outline[i])])).ToList();
 
         Assert.All(areas, area => Assert.True(area <= 0));
         Assert.Equal(-10, areas.Sum(), 3);
     }
 
     [Fact]
-    public void An_outline_without_area_has_no_triangles() => Assert.Empty(Polygon.Triangulate([new(0, 0), new(1, 1), new(2, 2)]));
+    public void An_outline_without_area_has_no_triangles() =>
+        Assert.Empty(Polygon.Triangulate([new(0, 0), new(1, 1), new(2, 2)]));
 
     [Fact]
     public void A_painted_band_changes_colour_without_a_blend()

@@ -24,7 +24,8 @@ public class VfxControllerTests
         var pools = host.Resolve<ObjectPoolManager>();
         var template = host.Runtime.Assets.Get<Template>(key);
 
-        var playing = new VfxController(pools).SpawnVfxAsync(key, new Vector3(1, 2, 3), new Vector3(2), new Quaternion(180, 0, 0, 1));
+        var playing = new VfxController(pools)
+            .SpawnVfxAsync(key, new Vector3(1, 2, 3), new Vector3(2), new Quaternion(180, 0, 0, 1));
         host.Advance(0.2);
 
         var effect = Assert.Single(pools.GetSpawned(template));

@@ -13,7 +13,13 @@ public sealed class CarShots : ShotSet
 
     public override void Take(HeadlessHost game, Album album)
     {
-        var camera = new Camera { Orthographic = true, OrthographicSize = 640, Far = 2000, BackgroundColor = Color.Hex(0x8FD0FF) };
+        var camera = new Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 640,
+            Far = 2000,
+            BackgroundColor = Color.Hex(0x8FD0FF),
+        };
         new Node { LocalPosition = new Vector3(0, 0, -1000) }.With(camera).SetParent(null);
         var icon = new Image();
         new Canvas().Holding(icon.Sized(400).Bottom(220)).Node.SetParent(null);

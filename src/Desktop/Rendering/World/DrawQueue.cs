@@ -3,7 +3,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Desktop.Rendering.World;
 
-/// <summary>What one viewpoint sees, sorted for drawing: solids from the front to spare overdraw, the rest from the back.</summary>
+/// <summary>
+/// What one viewpoint sees, sorted for drawing: solids from the front to spare overdraw, the rest from the back.
+/// </summary>
 internal sealed class DrawQueue
 {
     private readonly List<Entry> solid = [];
@@ -28,8 +30,10 @@ internal sealed class DrawQueue
 
         var depth = viewpoint.DepthOf(bounds.Center);
         var material = renderer.Material;
-        if (material.Transparent) transparent.Add(new Entry(renderer, (material.OnTop, renderer.Order, -depth, transparent.Count)));
-        else solid.Add(new Entry(renderer, (false, 0, depth, solid.Count)));
+        if (material.Transparent)
+            transparent.Add(new Entry(renderer, (material.OnTop, renderer.Order, -depth, transparent.Count)));
+        else
+            solid.Add(new Entry(renderer, (false, 0, depth, solid.Count)));
     }
 
     public void Sort()
@@ -38,7 +42,8 @@ internal sealed class DrawQueue
         transparent.Sort();
     }
 
-    internal readonly record struct Entry(Renderer Renderer, (bool OnTop, int Order, float Depth, int Arrival) Rank) : IComparable<Entry>
+    internal readonly record struct Entry(Renderer Renderer, (bool OnTop, int Order, float Depth, int Arrival) Rank)
+        : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
     }

@@ -46,7 +46,8 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         for (var i = 0u; i < AttributeSizes.Length; i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
+            gl.VertexAttribPointer(
+                i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
             offset += AttributeSizes[i] * sizeof(float);
         }
 

@@ -25,7 +25,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         const TextureTarget target = TextureTarget.Texture2D;
         gl.BindTexture(target, texture);
         gl.TexImage2D(
-            target, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+            target, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);

@@ -6,7 +6,8 @@ namespace Lumeric.Desktop.Rendering.World;
 /// <summary>One variant of the surface shader, and how a scene and a material map to its uniforms.</summary>
 internal sealed class SurfaceProgram(GL gl, string variant) : IDisposable
 {
-    private readonly ShaderProgram program = new(gl, variant + WorldShaders.SurfaceVertex, variant + WorldShaders.SurfaceFragment);
+    private readonly ShaderProgram program =
+        new(gl, variant + WorldShaders.SurfaceVertex, variant + WorldShaders.SurfaceFragment);
     private Material? material;
 
     public void SetScene(in Viewpoint viewpoint, Atmosphere air, float fogStart, bool isGreyscale)

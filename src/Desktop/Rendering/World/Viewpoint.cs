@@ -23,7 +23,8 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye,
     public bool Sees(in Bounds box)
     {
         var rows = Matrix4x4.Transpose(ViewProjection);
-        ReadOnlySpan<Vector4> planes = [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.Z, rows.W - rows.Z];
+        ReadOnlySpan<Vector4> planes =
+            [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.Z, rows.W - rows.Z];
         var centre = new Vector4(box.Center, 1);
         foreach (var plane in planes)
         {

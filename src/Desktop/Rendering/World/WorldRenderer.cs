@@ -108,7 +108,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (var entry in queue.Transparent)
         {
             if (entry.Rank.OnTop) gl.Disable(EnableCap.DepthTest);

@@ -1,6 +1,8 @@
 namespace Lumeric.Desktop.Rendering.World;
 
-/// <summary>Light, fog and greyscale are all worked out for each vertex, so that a software rasteriser only blends colours.</summary>
+/// <summary>
+/// Light, fog and greyscale are all worked out for each vertex, so that a software rasteriser only blends colours.
+/// </summary>
 internal static class WorldShaders
 {
     public const string Plain = "#version 330 core\n";
@@ -56,7 +58,8 @@ internal static class WorldShaders
             float highlight = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 22.0);
             float sheen = pow(1.0 - clamp(dot(n, toEye), 0.0, 1.0), 3.0) * max(n.y + 0.3, 0.0);
             vec3 soft = base * mix(mix(fromBelow, fromAbove, n.y * 0.5 + 0.5), vec3(1.0), unlit) + emission;
-            vec3 direct = base * sun * clamp(dot(n, toSun) * 0.85 + 0.15, 0.0, 1.0) + finish.y * (highlight + 0.5 * sheen * fromAbove);
+            vec3 direct = base * sun * clamp(dot(n, toSun) * 0.85 + 0.15, 0.0, 1.0);
+            direct += finish.y * (highlight + 0.5 * sheen * fromAbove);
 
             float haze = fogAt(world.xyz);
             lit = vec4(drained(mix(min(soft + direct * (1.0 - unlit), 1.0), fogColor.rgb, haze)), color.a * tint.a);

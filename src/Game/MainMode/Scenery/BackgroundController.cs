@@ -31,7 +31,8 @@ public sealed class BackgroundController : Component
         World = background.World;
         SetBackgroundMaterial(background.BackgroundMaterial);
         SetSkybox(background.SkyboxMaterial);
-        SpawnBackground(background.BackgroundPosition + cameraTransform.Position, background.BackgroundScale, background.BackgroundTemplate);
+        var target = background.BackgroundPosition + cameraTransform.Position;
+        SpawnBackground(target, background.BackgroundScale, background.BackgroundTemplate);
         SetFog(background);
     }
 

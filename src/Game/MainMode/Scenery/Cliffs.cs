@@ -3,7 +3,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.MainMode.Scenery;
 
-/// <summary>Builds the earth of one piece of ground: its layered face, its walls, and the foam where it meets the water.</summary>
+/// <summary>
+/// Builds the earth of one piece of ground: its layered face, its walls, and the foam where it meets the water.
+/// </summary>
 /// <param name="outline">Counter-clockwise.</param>
 internal sealed class Cliffs(World world, Vector2[] outline, float depth, float waterHeight)
 {
@@ -30,9 +32,11 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
     }
 
     // How far below the surface a layer begins. Every second one is thin, and all of them undulate.
-    private static float LayerDepth(int layer, float x) => layer == 0
-        ? 0
-        : LayerHeight * (layer + 0.3f + layer % 2 * 0.38f) + Waviness * (MathF.Sin(x * 0.5f + layer * 0.9f) + 0.4f * MathF.Sin(x * 1.3f + layer * 2));
+    private static float LayerDepth(int layer, float x)
+    {
+        var wave = MathF.Sin(x * 0.5f + layer * 0.9f) + 0.4f * MathF.Sin(x * 1.3f + layer * 2);
+        return layer == 0 ? 0 : LayerHeight * (layer + 0.3f + layer % 2 * 0.38f) + Waviness * wave;
+    }
 
     private void AddFace(GroundSlice slice)
     {
@@ -45,7 +49,8 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
 
             var bottomLeft = Corner(slice.TopLeft, slice.BottomLeft, layer + 1);
             var bottomRight = Corner(slice.TopRight, slice.BottomRight, layer + 1);
-            Paint(builder, layer, MathF.Min(topLeft.Y, topRight.Y)).Face(-Vector3.UnitZ, topLeft, topRight, bottomRight, bottomLeft);
+            Paint(builder, layer, MathF.Min(topLeft.Y, topRight.Y))
+                .Face(-Vector3.UnitZ, topLeft, topRight, bottomRight, bottomLeft);
 
             var hasRoom = topRight.X - topLeft.X > 0.9f && MathF.Min(topLeft.Y - bottomLeft.Y, topRight.Y - bottomRight.Y) > 1.2f;
             if (!hasRoom || !dice.Chance(0.3f)) continue;
@@ -76,9 +81,9 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
 
         var (high, low) = from.Y > to.Y ? (from, to) : (to, from);
         var surface = slices
-            .SelectMany(slice => new[] { (Top: slice.TopLeft, Bottom: slice.BottomLeft), (Top: slice.TopRight, Bottom: slice.BottomRight) })
-            .Where(side => side.Top.X == high.X && side.Top.Y >= high.Y - 0.01f)
-            .Select(side => side.Top.Y)
+            .SelectMany(slice => new[] { slice.TopLeft, slice.TopRight })
+            .Where(top => top.X == high.X && top.Y >= high.Y - 0.01f)
+            .Select(top => top.Y)
             .DefaultIfEmpty(high.Y)
             .Min();
         var builder = chunks.Near(high.X).Faceted(false);
@@ -89,7 +94,8 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
             if (y >= high.Y) continue;
 
             var end = y <= low.Y ? low : Vector2.Lerp(high, low, (high.Y - y) / (high.Y - low.Y));
-            Paint(builder, layer, surface).Face(new Vector3(normal, 0), new(start, Front), new(start, -Front), new(end, -Front), new(end, Front));
+            Paint(builder, layer, surface)
+                .Face(new Vector3(normal, 0), new(start, Front), new(start, -Front), new(end, -Front), new(end, Front));
             start = end;
         }
 
@@ -113,13 +119,15 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
         var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) * 3);
         var foam = world.Water.Far.Lighter(0.8f);
         var shade = world.Water.Near.Darker(0.35f);
-        (float Reach, Color Color)[] bands = [(-0.3f, foam), (0.7f, foam), (0.7f, shade.WithAlpha(0.45f)), (6, shade.WithAlpha(0))];
+        (float Reach, Color Color)[] bands =
+            [(-0.3f, foam), (0.7f, foam), (0.7f, shade.WithAlpha(0.45f)), (6, shade.WithAlpha(0))];
         var isFront = seaward.Z != 0;
         surf.Near(from.X).Surface(steps + 1, isFront ? bands.Length : 2, (step, band) =>
         {
             var point = Vector3.Lerp(from, to, (float)step / steps);
             var swell = 0.16f * MathF.Sin((point.X + point.Z) * 2.3f) + 0.1f * MathF.Sin(point.X * 0.9f);
-            return new Vertex(point + seaward * (bands[band].Reach + swell) + new Vector3(0, 0.06f, 0), Vector3.UnitY, bands[band].Color);
+            var position = point + seaward * (bands[band].Reach + swell) + new Vector3(0, 0.06f, 0);
+            return new Vertex(position, Vector3.UnitY, bands[band].Color);
         });
     }
 }

@@ -1,6 +1,8 @@
 namespace Lumeric.Game.MainMode.Scenery;
 
-/// <summary>Repeatable variety for scenery, so that a place looks the same at every visit and the game's own dice stay untouched.</summary>
+/// <summary>
+/// Repeatable variety for scenery, so that a place looks the same at every visit and the game's own dice stay untouched.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private readonly Random random = new(seed);

@@ -3,7 +3,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.MainMode.Scenery;
 
-/// <summary>The looks of a map's elements, without colliders. The road runs along x. Rewards are gold; danger is red or striped.</summary>
+/// <summary>
+/// The looks of a map's elements, without colliders. The road runs along x. Rewards are gold; danger is red or striped.
+/// </summary>
 public static class ElementModels
 {
     // Gold keeps some light of its own, so that it stands out in every world.

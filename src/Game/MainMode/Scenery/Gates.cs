@@ -82,7 +82,8 @@ public static class Gates
         }
 
         return builder
-            .Paint(Theme.Blue).At(0, Lift + 0.01f, 0).Turned(90, 0, 0).Fill(Outline.Rectangle(length - 0.24f, width - 0.1f).Rounded(0.3f))
+            .Paint(Theme.Blue).At(0, Lift + 0.01f, 0).Turned(90, 0, 0)
+            .Fill(Outline.Rectangle(length - 0.24f, width - 0.1f).Rounded(0.3f))
             .Paint(Color.White).At(0, Lift, 0).Turned(90, 0, 0).Fill(Outline.Rectangle(length, width + 0.3f).Rounded(0.4f))
             .Build();
     }
@@ -105,7 +106,8 @@ public static class Gates
         {
             var (column, row) = (i % columns, i / columns);
             builder.Paint((column + row) % 2 == 0 ? Color.White : Theme.Ink, glow: 0.4f)
-                .At((column - (columns - 1) / 2f) * Square, (row - (rows - 1) / 2f) * Square, 0).Fill(Outline.Rectangle(Square, Square));
+                .At((column - (columns - 1) / 2f) * Square, (row - (rows - 1) / 2f) * Square, 0)
+                .Fill(Outline.Rectangle(Square, Square));
         }
     }
 }

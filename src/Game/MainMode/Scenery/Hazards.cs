@@ -25,29 +25,31 @@ internal static class Hazards
         return builder
             .Paint(Color.White, glow: 0.5f).At(Vector3.Zero).Box(1.7f, 0.74f, 1.7f, 0.1f, 2)
             .At(0, 0, -0.86f).Text("TNT", 0.42f, Theme.Ink)
-            .Paint(Theme.Ink).At(0, 0.8f, 0).Tube([Vector3.Zero, new(0.03f, 0.25f, 0), new(0.18f, 0.42f, 0), new(0.36f, 0.46f, 0)], 0.05f, 6)
+            .Paint(Theme.Ink).At(0, 0.8f, 0)
+            .Tube([Vector3.Zero, new(0.03f, 0.25f, 0), new(0.18f, 0.42f, 0), new(0.36f, 0.46f, 0)], 0.05f, 6)
             .Paint(Theme.Gold, glow: 1).At(0.44f, 1.28f, -0.06f).Fill(Outline.Star(6, 0.26f, 0.11f))
             .Build();
     }
 
     public static Mesh StripedBlock(Vector2 size)
     {
-        var builder = new MeshBuilder().Paint(Theme.Red, glow: 0.2f).Box(new Vector3(size, Depth), Rim).Paint(Color.White, glow: 0.4f);
+        var builder = new MeshBuilder().Paint(Theme.Red, glow: 0.2f)
+            .Box(new Vector3(size, Depth), Rim).Paint(Color.White, glow: 0.4f);
         var front = size - new Vector2(2 * Rim);
         var flat = Depth - 2 * Rim;
         AddStripes(builder.At(0, 0, -Depth / 2 - 0.01f), front);
         AddStripes(builder.At(0, size.Y / 2 + 0.01f, 0).Turned(90, 0, 0), front with { Y = flat });
-        return builder.Mirrored(side => AddStripes(side.At(size.X / 2 + 0.01f, 0, 0).Turned(0, -90, 0), front with { X = flat })).Build();
+        builder.Mirrored(side => AddStripes(side.At(size.X / 2 + 0.01f, 0, 0).Turned(0, -90, 0), front with { X = flat }));
+        return builder.Build();
     }
 
     public static Mesh Saw(float radius)
     {
         var teeth = (int)(8 + 3 * radius);
         var tooth = 360f / teeth;
-        var blade = Enumerable.Range(0, teeth)
-            .SelectMany(i => new[] { Outline.Direction(i * tooth) * (radius * 1.08f), Outline.Direction((i + 0.8f) * tooth) * (radius - 0.3f) });
-        var builder = new MeshBuilder().Paint(Steel, glow: 0.7f).Extrude([.. blade], 0.3f);
-        builder.Paint(Theme.Ink).Extrude(blade.ToArray().Inset(-0.05f), 0.2f);
+        var blade = Enumerable.Range(0, teeth).SelectMany(Tooth).ToArray();
+        var builder = new MeshBuilder().Paint(Steel, glow: 0.7f).Extrude(blade, 0.3f);
+        builder.Paint(Theme.Ink).Extrude(blade.Inset(-0.05f), 0.2f);
         builder.Paint(Theme.Red, glow: 0.2f).Turned(90, 0, 0).Cylinder(radius * 0.66f, 0.6f, 0.1f, 24);
         builder.Paint(Theme.Ink).Cylinder(radius * 0.16f, 0.8f, 0.06f).Paint(Color.White, glow: 0.4f);
         for (var angle = 0; angle < 360; angle += 60)
@@ -57,6 +59,9 @@ internal static class Hazards
         }
 
         return builder.Build();
+
+        Vector2[] Tooth(int i) =>
+            [Outline.Direction(i * tooth) * (radius * 1.08f), Outline.Direction((i + 0.8f) * tooth) * (radius - 0.3f)];
     }
 
     public static Mesh Spikes(float width)

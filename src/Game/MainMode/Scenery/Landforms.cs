@@ -54,7 +54,8 @@ internal static class Landforms
             var centre = new Vector3(tower * storey * 4.2f, (top - Root) / 2, dice.Within(8));
             builder.Paint(Color.Lerp(wall, Color.Hex(0x5A78E0), dice.Between(0, 0.55f)));
             builder.At(centre).Extrude(Outline.Rectangle(width, top + Root), width);
-            builder.At(centre with { Y = top }).Cone(width * 0.3f, storey * dice.Pick(0.5f, 0.5f, 2.5f), dice.Pick(0, width * 0.3f), 4);
+            builder.At(centre with { Y = top })
+                .Cone(width * 0.3f, storey * dice.Pick(0.5f, 0.5f, 2.5f), dice.Pick(0, width * 0.3f), 4);
             for (var y = top - storey; y > -8; y -= storey)
             {
                 for (var bay = 0; bay < bays; bay++)

@@ -8,6 +8,7 @@ internal static class Landscape
 {
     private const float ShoreZ = 50;
 
+    private static readonly (float X, float Radius)[] CloudPuffs = [(-1.7f, 0.55f), (-0.85f, 0.9f), (0.3f, 1.25f), (1.5f, 0.7f)];
     private static readonly Material Airy = Material.Flat with { IgnoresFog = true };
 
     public static Node Build(World world)
@@ -25,7 +26,8 @@ internal static class Landscape
         return root;
     }
 
-    private static void Layer(Node root, int count, float spacing, Vector3 place, Material material, Landform form, float drift = 0)
+    private static void Layer(
+        Node root, int count, float spacing, Vector3 place, Material material, Landform form, float drift = 0)
     {
         var dice = new Dice((int)place.Z);
         for (var i = 0; i < count; i++)
@@ -52,7 +54,8 @@ internal static class Landscape
         {
             var z = dice.Between(-26, ShoreZ - 8);
             builder.Paint(Color.Lerp(WaterAt(world, z), Color.White, dice.Between(0.15f, 0.45f)))
-                .At(dice.Within(15), 0.03f, z).Turned(90, 0, 0).Scaled(dice.Between(0.5f, 1.5f), 0.16f, 1).Fill(Outline.Circle(1, 8));
+                .At(dice.Within(15), 0.03f, z).Turned(90, 0, 0)
+                .Scaled(dice.Between(0.5f, 1.5f), 0.16f, 1).Fill(Outline.Circle(1, 8));
         }
     }
 
@@ -86,7 +89,8 @@ internal static class Landscape
         for (var i = 0; i < 36; i++)
         {
             builder.Paint(Color.Hex(dice.Pick(0xFFFFFFu, 0xFFE9A8u, 0xAFC0FFu)))
-                .At(dice.Within(45), dice.Between(10, 190), 0).Scaled(dice.Pick(0.7f, 0.9f, 1.1f, 1.9f)).Fill(Outline.Star(4, 1, 0.36f));
+                .At(dice.Within(45), dice.Between(10, 190), 0)
+                .Scaled(dice.Pick(0.7f, 0.9f, 1.1f, 1.9f)).Fill(Outline.Star(4, 1, 0.36f));
         }
     }
 
@@ -95,13 +99,14 @@ internal static class Landscape
         var size = dice.Between(4.2f, 6.5f);
         builder.At(0, dice.Within(9), 0).Scaled(dice.Pick(size, -size), size, size).Group(cloud =>
         {
-            foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.7f, 0.55f), (-0.85f, 0.9f), (0.3f, 1.25f), (1.5f, 0.7f)])
+            foreach (var (x, radius) in CloudPuffs)
             {
                 cloud.Shade(world.Cloud.Underside, world.Cloud.Top, -radius, 1 - radius);
                 cloud.At(x, radius, 0).Fill(Outline.Circle(radius, 22));
             }
 
-            cloud.Shade(world.Cloud.Underside, world.Cloud.Top, -0.25f, 0.75f).At(-0.1f, 0.25f, 0).Fill(Outline.Rectangle(3.2f, 0.5f));
+            cloud.Shade(world.Cloud.Underside, world.Cloud.Top, -0.25f, 0.75f)
+                .At(-0.1f, 0.25f, 0).Fill(Outline.Rectangle(3.2f, 0.5f));
         });
     }
 }

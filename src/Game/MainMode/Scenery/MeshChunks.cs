@@ -20,6 +20,7 @@ internal sealed class MeshChunks(Material material, bool castsShadows = false)
 
     public void AddTo(Node parent)
     {
-        foreach (var builder in builders.Values) parent.Add(new MeshRenderer(builder.Build(), material) { CastsShadows = castsShadows });
+        foreach (var builder in builders.Values)
+            parent.Add(new MeshRenderer(builder.Build(), material) { CastsShadows = castsShadows });
     }
 }

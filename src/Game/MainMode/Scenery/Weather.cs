@@ -2,7 +2,9 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.MainMode.Scenery;
 
-/// <summary>Snow or leaves in the air round the road: two fields of particles that leapfrog each other as the camera moves on.</summary>
+/// <summary>
+/// Snow or leaves in the air round the road: two fields of particles that leapfrog each other as the camera moves on.
+/// </summary>
 internal sealed class Weather(Emitter emitter) : Component
 {
     private const float Height = 18;

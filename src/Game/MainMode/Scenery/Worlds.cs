@@ -52,7 +52,13 @@ public static class Worlds
         Asphalt = Hex(0x6F7FA8),
         Strata = [Hex(0x7FBFEF), Hex(0xA5DAF8), Hex(0x6FAEE6), Hex(0xBCE6FB), Hex(0x86C2F0)],
         Inlay = Landforms.Pebbles(Hex(0xEAF8FF), Hex(0x5C97D8)),
-        Trees = [Props.Pine(Hex(0x1E8474), White), Props.Pine(Hex(0x1E8474), White), Props.Pine(Hex(0x17706B), Hex(0x8FD8C8)), Props.Snowman()],
+        Trees =
+        [
+            Props.Pine(Hex(0x1E8474), White),
+            Props.Pine(Hex(0x1E8474), White),
+            Props.Pine(Hex(0x17706B), Hex(0x8FD8C8)),
+            Props.Snowman(),
+        ],
         Plants = [Props.Rock(Hex(0xBFE4FF), 0.2f), Props.Gumdrop(White)],
         Hills = Hex(0xD2E2FB),
         Midground = Landforms.Hills(Hex(0x6F96E4), Hex(0xB4CCF8)),
@@ -71,7 +77,12 @@ public static class Worlds
         RoadPaint = Hex(0xFFF0B8),
         Strata = [Hex(0xE07C48), Hex(0xF2A566), Hex(0xCF683F), Hex(0xF8C48A), Hex(0xE58850)],
         Inlay = Landforms.Pebbles(Hex(0xFFE2B4), Hex(0xB4573A)),
-        Trees = [Props.Cactus(Hex(0x2E9A58), Hex(0x6FD062)), Props.Cactus(Hex(0x3AA36E), Hex(0x8FD96E)), Props.Rock(Hex(0xDE8D5C), 0.6f)],
+        Trees =
+        [
+            Props.Cactus(Hex(0x2E9A58), Hex(0x6FD062)),
+            Props.Cactus(Hex(0x3AA36E), Hex(0x8FD96E)),
+            Props.Rock(Hex(0xDE8D5C), 0.6f),
+        ],
         Plants = [Props.Rock(Hex(0xDE9A66), 0.17f), Props.Tuft(Hex(0xB5A43F))],
         Hills = Hex(0xF7CE76),
         Midground = Landforms.Hills(Hex(0xE58F4A), Hex(0xF7B762)),
@@ -92,7 +103,13 @@ public static class Worlds
         RoadPaint = Hex(0xFFE27A),
         Strata = [Hex(0x8A6CB8), Hex(0xA584C8), Hex(0x7A5FAA), Hex(0x9878C2)],
         Inlay = Landforms.Portholes(Hex(0xBBA4DC), Hex(0xFFE08A)),
-        Trees = [Props.StreetLamp(), Props.RoundTree(Hex(0x1F7F7C), Hex(0x4FCB9C)), Props.StreetLamp(), Props.Bush(Hex(0x1F7F7C), Hex(0x4FCB9C))],
+        Trees =
+        [
+            Props.StreetLamp(),
+            Props.RoundTree(Hex(0x1F7F7C), Hex(0x4FCB9C)),
+            Props.StreetLamp(),
+            Props.Bush(Hex(0x1F7F7C), Hex(0x4FCB9C)),
+        ],
         Plants = [Props.Bollard(), Props.Tuft(Hex(0x2A9A88)), Props.Tuft(Hex(0x2A9A88))],
         Hills = Hex(0x2A8A98),
         Midground = Landforms.Towers(Hex(0x1F2C80), 0, 10, 1.7f),
@@ -139,9 +156,9 @@ public static class Worlds
         Skyline = Landforms.Mountains(Hex(0x9460D8), Hex(0xFFF8EE)),
     };
 
-    private static Emitter Falling(Vector2[] flake, float rate, params Color[] colors) => new(new MeshBuilder().Fill(flake).Build())
+    private static Emitter Falling(Vector2[] flake, int rate, params Color[] colors) => new(new MeshBuilder().Fill(flake).Build())
     {
-        Burst = (int)rate * 3,
+        Burst = rate * 3,
         Rate = rate,
         Duration = float.PositiveInfinity,
         Lifetime = (3, 6),

@@ -50,7 +50,8 @@ public class BackgroundControllerTests
 
     private HeadlessHost Start(params ReadOnlySpan<Node> nodes)
     {
-        var host = new HeadlessHost(LumericApp.Definition with { Install = new BastrelInstaller().InstallBindings, FirstScene = null });
+        var host =
+            new HeadlessHost(LumericApp.Definition with { Install = new BastrelInstaller().InstallBindings, FirstScene = null });
         host.Runtime.Scenes.Active.Add([controller, .. nodes]);
         return host;
     }
