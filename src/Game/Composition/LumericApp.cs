@@ -14,6 +14,7 @@ public static class LumericApp
     public static AppDefinition Definition { get; } = new()
     {
         Assemblies = [.. Projects.Select(project => Assembly.Load($"Lumeric.{project}"))],
-        FirstScene = PlaceholderScene.Name,
+        Install = new LumericProjectContext().InstallBindings,
+        FirstScene = LoadingScene.Name,
     };
 }

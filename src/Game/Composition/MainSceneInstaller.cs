@@ -1,12 +1,12 @@
 using Autofac;
 using Lumeric.Engine.Assets;
-using Lumeric.Engine.Composition;
 using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Services.Ads.Native;
 
 namespace Lumeric.Game.Composition;
 
@@ -19,17 +19,18 @@ public sealed class MainScene : IAssetSource
 
     private static MainSceneInstaller Build(Scene scene)
     {
-        var canvas = new RootUICanvas();
+        var nativeAd = new NativeAdsView();
+        var canvas = new RootUICanvas(nativeAd);
         scene.Add(SceneryCamera.Create(), canvas);
-        return new MainSceneInstaller(canvas);
+        return new MainSceneInstaller(canvas, nativeAd);
     }
 }
 
-public sealed class MainSceneInstaller(RootUICanvas rootUICanvas) : BaseSceneInstaller(rootUICanvas)
+public sealed class MainSceneInstaller(RootUICanvas rootUICanvas, NativeAdsView nativeAdsView)
+    : GameSceneInstaller(rootUICanvas, new GameplayInstaller(new MapController(), new DrawLineController()), nativeAdsView)
 {
     public override void InstallBindings(ContainerBuilder builder)
     {
         base.InstallBindings(builder);
-        builder.Install(new GameplayInstaller(new MapController(), new DrawLineController()));
     }
 }

@@ -1,0 +1,56 @@
+using Autofac;
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Scenes;
+using Lumeric.Engine.UI;
+using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Pooling;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Loading;
+using Lumeric.MetaGame.UserData;
+using Lumeric.Services.Analytics;
+
+namespace Lumeric.Game.Composition;
+
+/// <summary>The scene in which the game starts.</summary>
+public sealed class LoadingScene : IAssetSource
+{
+    public const string Name = PlovexLoadingSceneInstaller.SceneName;
+
+    public void Register(AssetCatalogue assets) => assets.AddScene(Name, Build);
+
+    private static LoadingSceneInstaller Build(Scene scene)
+    {
+        var canvas = new RootUICanvas(new PlovexLoadingScreenView().Named(LoadingScenePresenter.ViewKey));
+        scene.Add(canvas);
+        return new LoadingSceneInstaller(canvas);
+    }
+}
+
+public sealed class LoadingSceneInstaller(RootUICanvas rootUICanvas) : BaseSceneInstaller(rootUICanvas)
+{
+    public override void InstallBindings(ContainerBuilder builder)
+    {
+        base.InstallBindings(builder);
+        builder.InitScreenManually<LoadingScenePresenter>();
+    }
+}
+
+[ScreenInfo(ViewKey)]
+public sealed class LoadingScenePresenter(
+    SignalBus signalBus,
+    PlovexAdServiceWrapper adService,
+    BlueprintReaderManager blueprintManager,
+    UserDataManager userDataManager,
+    IGameAssets gameAssets,
+    ObjectPoolManager objectPoolManager,
+    IAnalyticServices analyticServices)
+    : PlovexLoadingScreenPresenter(
+        signalBus, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analyticServices)
+{
+    public const string ViewKey = "LoadingScreenView";
+
+    protected override string NextSceneName => MainScene.Name;
+}

@@ -1,0 +1,31 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Game.MainMode;
+
+namespace Lumeric.Game.SeasonalEvent;
+
+/// <summary>A goal of the seasonal event: so many wins earn so many coins, once.</summary>
+public sealed record EventQuest(int Id, int Wins, int Coins)
+{
+    public static EventQuest FiveWins { get; } = new(0, 5, 300);
+
+    public static EventQuest TenWins { get; } = new(1, 10, 900);
+}
+
+/// <summary>Counts the main-mode levels won, and remembers which of the event's quests have been claimed.</summary>
+public sealed class EventQuestService(SignalBus signalBus, EventQuestLocalData data) : IInitializable, IDisposable
+{
+    public int TotalSuccessLevel => data.TotalSuccessLevel;
+
+    public void Initialize() => signalBus.Subscribe<LevelEndSignal>(OnLevelEnd);
+
+    public void Dispose() => signalBus.Unsubscribe<LevelEndSignal>(OnLevelEnd);
+
+    public bool IsEarnedQuest(int questId) => (data.EarnedQuests & (1 << questId)) != 0;
+
+    public void SetEarnedQuest(int questId) => data.EarnedQuests |= 1 << questId;
+
+    private void OnLevelEnd(LevelEndSignal signal)
+    {
+        if (signal.IsSuccess) data.TotalSuccessLevel++;
+    }
+}
