@@ -49,7 +49,9 @@ public sealed partial class Car
         if (IsDestroyed) return;
 
         SetBoolIsMoving(false);
-        var (position, rotation) = (Head.Position, Head.Rotation);
+
+        // A head that dives at the road is well into it before it counts as grounded, and would wait there for the tail.
+        var (position, rotation) = (Head.Position + headEscape, Head.Rotation);
         var flown = Spline.GetPoints()
             .Take(Spline.GetPointIndex(SplineHead.Percent) + 1)
             .Where(point => Vector3.DistanceSquared(point, position) > DefaultSplineLength);

@@ -20,6 +20,9 @@ public sealed partial class Car : CarComponent
     private RigidbodyConstraints defaultConstraints;
     private bool hasHeadTouchedInStep;
 
+    // The move that would take the head out of what it is deepest in.
+    private Vector3 headEscape;
+
     public required Spline Spline { get; init; }
     public required SplinePositioner SplineHead { get; init; }
     public required SplineMesh SplineMiddle { get; init; }
@@ -87,8 +90,10 @@ public sealed partial class Car : CarComponent
         // One step reports each thing touched, and the tail resting on the road must not hide the head hitting a wall.
         foreach (var contact in collision.Contacts)
         {
-            var distanceToAxis = Vector3.Cross(contact.Point - Head.Position, Head.Forward).Length();
-            hasHeadTouchedInStep |= contact.ThisCollider.Node == Head && distanceToAxis < DeltaYSensor;
+            if (contact.ThisCollider.Node != Head) continue;
+
+            hasHeadTouchedInStep |= Vector3.Cross(contact.Point - Head.Position, Head.Forward).Length() < DeltaYSensor;
+            if (-contact.Separation > headEscape.Length()) headEscape = contact.Normal * -contact.Separation;
         }
 
         IsHeadGrounded = hasHeadTouchedInStep;
@@ -103,5 +108,5 @@ public sealed partial class Car : CarComponent
         ResetPhysics();
     }
 
-    protected override void OnFixedUpdate() => hasHeadTouchedInStep = false;
+    protected override void OnFixedUpdate() => (hasHeadTouchedInStep, headEscape) = (false, Vector3.Zero);
 }

@@ -12,11 +12,16 @@ internal static class ElementPieces
     private const float SwitchReach = 1.1f;
     private const float TntSize = 1.6f;
     private const float StarHeight = 6.6f;
+    private const float LeafThickness = 0.3f;
+    private const float SwitchVanishSeconds = 0.25f;
 
     // No stroke reaches over the finish, or over the line at which a door without a switch opens.
     private const float CurtainHeight = 60;
+    private const float CurtainThickness = 0.2f;
     private const float DoorNotice = 9;
-    private const float LeafThickness = 0.3f;
+
+    // The car stops where its nose wins, and should then stand under the arch.
+    private const float FinishLine = 2;
 
     public static Node Coins(Vector2[] points) =>
         new Node().Add([.. points.Select(point => Element(new Coin(), new SphereCollider(CoinReach), ElementModels.Coin(), point))]);
@@ -27,7 +32,7 @@ internal static class ElementPieces
 
     public static Node Finish(Vector2 position) => new Node("Finish") { LocalPosition = position.WithZ(0) }.Add(
         ElementModels.FinishArch(),
-        Element(new FinishPoint(), Curtain(), ElementModels.FinishStar(), Vector2.UnitY * StarHeight));
+        Element(new FinishPoint(), Curtain(FinishLine), ElementModels.FinishStar(), Vector2.UnitY * StarHeight));
 
     /// <summary>A door across the road, which is an obstacle until its leaf has swung aside.</summary>
     public static Node Door(Vector2? switchOffset)
@@ -41,14 +46,15 @@ internal static class ElementPieces
 
         var door = new Door(leaf);
         var model = switchOffset is null ? new Node() : ElementModels.DoorSwitch();
-        door.Opened += () => model.TweenScale(0, 0.25f).SetEase(Ease.InBack);
+        door.Opened += () => model.TweenScale(0, SwitchVanishSeconds).SetEase(Ease.InBack);
         var trigger = switchOffset is { } offset
             ? Element(door, new SphereCollider(SwitchReach), model, offset)
-            : Element(door, Curtain(), model, Vector2.UnitX * -DoorNotice);
+            : Element(door, Curtain(-DoorNotice), model);
         return new Node().Add(ElementModels.DoorFrame(), leaf, trigger);
     }
 
-    private static BoxCollider Curtain() => new(new Vector3(0.2f, CurtainHeight, GroundPieces.Depth));
+    private static BoxCollider Curtain(float x) =>
+        new(new Vector3(CurtainThickness, CurtainHeight, GroundPieces.Depth)) { Center = Vector3.UnitX * x };
 
     private static Node Element(BaseElement element, Collider trigger, Node model, Vector2 position = default)
     {
