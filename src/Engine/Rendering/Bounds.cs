@@ -12,6 +12,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box round all of them, or the default when there are none.</summary>
     public static Bounds Around(IEnumerable<Bounds> boxes) => boxes.DefaultIfEmpty().Aggregate((all, box) => all.Including(box));
 
+    public Bounds Including(Vector3 point) => Including(new Bounds(point, point));
+
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -3,6 +3,8 @@ namespace Lumeric.Engine.Splines;
 /// <summary>Keeps its node, a child of the spline's node, at a percent of the curve and facing along it.</summary>
 public sealed class SplinePositioner(Spline spline, float percent = 0) : Component
 {
+    public Spline Spline => spline;
+
     public float Percent
     {
         get => percent;

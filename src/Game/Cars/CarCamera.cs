@@ -1,11 +1,12 @@
 using Lumeric.Engine.Rendering;
+using Lumeric.Engine.Splines;
 using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.Cars;
 
 /// <summary>
-/// Frames the car: a portrait until it sets off, the road ahead while it drives, and the whole jump at a drawing zone. Every
-/// screen shape sees the same width.
+/// Frames the car: a portrait until it sets off, the road ahead while it drives, the whole jump at a drawing zone, and the
+/// stretched body in flight. Every screen shape sees the same width.
 /// </summary>
 public sealed class CarCamera : CameraRig
 {
@@ -13,49 +14,75 @@ public sealed class CarCamera : CameraRig
     private const float Spread = 0.27f;
     private const float BlendRate = 3.2f;
     private const float SetOffDistance = 0.6f;
+    private const float FlightMargin = 2.4f;
 
-    // How far the head may get from where its flight began before the wide view follows it.
-    private static readonly Vector3 FlightRoomBehind = new(0, -5, 0);
-    private static readonly Vector3 FlightRoomAhead = new(14, 9, 0);
+    // A car that falls is watched from above the water.
+    private const float LowestTarget = World.SeaLevel + 3;
 
-    private static readonly Shot Portrait = new(8, new Vector3(-0.3f, 1.1f, 0), new Vector3(13, -22, 0));
-    private static readonly Shot Driving = new(14.5f, new Vector3(4.4f, 2.6f, 0), new Vector3(14, -8, 0));
-    private static readonly Shot Wide = new(26, new Vector3(8.6f, -0.4f, 0), new Vector3(14, 0, 0));
+    private static readonly Shot Portrait = new(8, new Vector3(0.3f, 1.1f, 0), new Vector3(13, -22, 0));
+    private static readonly Shot Driving = new(14.5f, new Vector3(5.3f, 2.6f, 0), new Vector3(14, -8, 0));
+    private static readonly Shot Wide = new(26, new Vector3(9.2f, -0.4f, 0), new Vector3(14, 0, 0));
 
-    private Shot shot = Portrait;
+    private Shot shot;
     private float? startX;
     private bool hasSetOff;
-    private Vector3? zone;
+    private bool hasFlown;
 
-    /// <summary>Shows the hazard and the landing, and holds still so that the stretched car is seen whole.</summary>
+    /// <summary>The tail's place on the curve that the body follows. Without one, flights are not framed.</summary>
+    public SplinePositioner? Tail { get; init; }
+
+    /// <summary>Shows the hazard and the landing until the car takes off.</summary>
     public bool IsWide
     {
-        get => zone is not null;
-        set => zone = value ? zone ?? Follow!.Position : null;
+        get;
+        set => (field, hasFlown) = (value, false);
     }
 
-    protected override Vector3 Target
+    // The camera rests on the tail, which stands still while the head flies out and then carries the view along.
+    private Vector3 Anchor => Tail?.Node.Position ?? Follow!.Position;
+
+    protected override Vector3 Target => Anchor with { Y = MathF.Max(Anchor.Y, LowestTarget) };
+
+    // The box round the stretched body and the place that it is heading for.
+    private Bounds? Flight
     {
         get
         {
-            var head = Follow!.Position;
-            var target = zone is { } start ? head - Vector3.Clamp(head - start, FlightRoomBehind, FlightRoomAhead) : head;
+            if (Tail is null || Tail.Spline.Length < CarShape.Length) return null;
 
-            // A car that falls is watched from above the water.
-            return target with { Y = MathF.Max(target.Y, World.SeaLevel + 4.5f) };
+            var end = Tail.Spline.Node.TransformPoint(Tail.Spline.Evaluate(1).Position);
+            return new Bounds(end, end).Including(Tail.Node.Position).Including(Follow!.Position);
         }
     }
 
-    public static CarCamera Create(Node head) => new() { Follow = head, Damping = new Vector3(0.2f, 0.4f, 0.2f) };
+    public static CarCamera Create(Node head, SplinePositioner? tail = null) =>
+        new() { Follow = head, Tail = tail, Damping = new Vector3(0.25f, 0.4f, 0.25f) };
+
+    protected override void OnWake() => Show(Portrait);
 
     protected override void OnLateUpdate()
     {
         startX ??= Follow!.Position.X;
         hasSetOff |= Follow!.Position.X - startX > SetOffDistance;
-        shot = shot.Toward(IsWide ? Wide : hasSetOff ? Driving : Portrait, 1 - MathF.Exp(-BlendRate * Time.DeltaTime));
-        (Offset, Angles, Distance) = (shot.Offset, shot.Angles, shot.Width / 2 / Spread);
+        hasFlown |= Flight is not null;
+        Show(shot.Toward(WantedShot(), 1 - MathF.Exp(-BlendRate * Time.DeltaTime)));
         if (Camera.Main is { } camera) camera.FieldOfView = 2 * MathF.Atan(Spread / Camera.Aspect) * Scalar.RadiansToDegrees;
         base.OnLateUpdate();
+    }
+
+    private void Show(Shot next) => (shot, Offset, Angles, Distance) = (next, next.Offset, next.Angles, next.Width / 2 / Spread);
+
+    private Shot WantedShot()
+    {
+        if (Flight is { } flight)
+        {
+            var width = MathF.Max(Driving.Width, flight.Size.X + 2 * FlightMargin);
+            var middle = flight.Center with { X = flight.Min.X - FlightMargin + width / 2 };
+            return Driving with { Width = width, Offset = middle - Anchor + Vector3.UnitY * Driving.Offset.Y };
+        }
+
+        if (IsWide && !hasFlown) return Wide;
+        return hasSetOff ? Driving : Portrait;
     }
 
     private readonly record struct Shot(float Width, Vector3 Offset, Vector3 Angles)

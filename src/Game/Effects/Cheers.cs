@@ -13,7 +13,7 @@ public static class Cheers
     private const float OutlineWidth = 0.06f;
 
     // The car drives on at once and the camera with it, so the word travels along to stay in view.
-    private const float Pace = 4.6f;
+    private const float Pace = 5;
 
     [Template("vfx_perfect")]
     public static ParticleSystem Perfect() => Cheer("Perfect!", Theme.Gold);
@@ -34,7 +34,6 @@ public static class Cheers
             .At(Vector3.Zero).Text(words, LetterHeight, Theme.Ink, outline: OutlineWidth)
             .Text(words, LetterHeight, color);
         return new ParticleSystem(
-            Sparks.Stars with { Size = (0.2f, 0.4f), Speed = (3, 7), Drag = 3, Colors = [color, Color.White] },
             new Emitter(lettering.Build())
             {
                 Material = Sparks.Stars.Material,
@@ -44,6 +43,10 @@ public static class Cheers
                 Speed = (Pace, Pace),
                 Tilt = (3, 8),
                 Growth = life => Ease.OutBack.Evaluate(life / 0.25f) * Ease.OutBack.Evaluate((1 - life) / 0.2f),
-            });
+            },
+            Sparks.Stars with { Size = (0.2f, 0.4f), Speed = (3, 7), Drag = 3, Colors = [color, Color.White] })
+        {
+            Source = new Vector3(1.3f, 0.4f, 0),
+        };
     }
 }

@@ -26,8 +26,7 @@ public sealed class WorldShots : ShotSet
         {
             var car = CarModel.Whole(design);
             car.LocalRotation = Rotation.Euler(0, 90, 0);
-            var head = car.Children[0];
-            var rig = CarCamera.Create(head);
+            var rig = CarCamera.Create(car.Children[^1]);
             var stage = Stage(design.Background, car, rig);
             foreach (var (name, x, y) in new[] { ("start", 0, 0), ("zone", 19, 0), ("road", 49, 0.5f), ("finish", 65, 0.5f) })
             {

@@ -32,13 +32,14 @@ public sealed class CarTemplates : IAssetSource
         {
             Center = Vector3.UnitZ * CarShape.BodyLength / 2,
         };
+        var headNode = new Node("Head").With(head, End(CarShape.Overhang)).Add(CarModel.Head(design));
         var car = new Car
         {
             Spline = spline,
             SplineHead = head,
             SplineMiddle = middle,
             SplineTail = tail,
-            VirtualCamera = CarCamera.Create(new Node("Head").With(head, End(CarShape.Overhang)).Add(CarModel.Head(design))),
+            VirtualCamera = CarCamera.Create(headNode, tail),
             Background = design.Background,
         };
         var body = new Rigidbody
