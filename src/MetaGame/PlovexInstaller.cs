@@ -2,6 +2,8 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Collection;
+using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.DeepLinks;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Notifications;
@@ -26,7 +28,9 @@ public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstal
         Runtime.Current.TargetFrameRate = TargetFrameRate;
 
         builder.RegisterService<PlovexAnimationHelper>();
+        builder.RegisterService<PlovexCollectionItemViewHelper>();
         builder.RegisterService<BreakAdsViewHelper>();
+        builder.Install<PlovexDailyRewardInstaller>();
 
         builder.Install<PlovexDeclareSignalInstaller>();
         builder.Install(new PlovexServicesInstaller(toastCanvas));
@@ -38,6 +42,7 @@ public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstal
         builder.Install<PermissionServiceInstaller>();
         builder.Install<DeepLinkInstaller>();
 
+        builder.RegisterService<PlovexDailyRewardService>().Eager();
         builder.RegisterService<LockInputService>().Eager();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Lumeric.Engine.UI;
@@ -110,7 +111,7 @@ public static class Placement
         }
 
         /// <summary>Keeps the widget in a field and names it after that: <c>Button("Next").As(out btnNext)</c>.</summary>
-        public T As(out T variable, [CallerArgumentExpression(nameof(variable))] string name = "")
+        public T As([NotNull] out T? variable, [CallerArgumentExpression(nameof(variable))] string name = "")
         {
             variable = widget;
             return widget.Named(name[(name.AsSpan().LastIndexOfAny(' ', '.') + 1)..]);

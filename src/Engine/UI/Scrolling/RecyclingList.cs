@@ -16,6 +16,9 @@ public abstract class RecyclingList : Scroller
     /// <summary>Like the item size and the spacing, this is to be set before <see cref="ResetItems"/>.</summary>
     public int Columns { get; set; } = 1;
 
+    /// <summary>Whether the cells of a short last row are laid out as if the grid had no more columns than that.</summary>
+    public bool FillsLastRow { get; set; }
+
     public float Spacing { get; set; } = 16;
 
     public Insets Padding { get; set; }
@@ -159,10 +162,11 @@ public abstract class RecyclingList : Scroller
     private void Place(ItemHolder holder)
     {
         var (row, column) = Math.DivRem(holder.ItemIndex, Columns);
+        var columns = FillsLastRow ? Math.Min(Columns, ItemCount - row * Columns) : Columns;
         var cross = Axis == Axis.Vertical ? Axis.Horizontal : Axis.Vertical;
-        var room = (RectNode.Size - Padding.Total).Along(cross) - Spacing * (Columns - 1);
-        var breadth = ItemSize.Along(cross) > 0 ? ItemSize.Along(cross) : room / Columns;
-        var across = (room - breadth * Columns) / 2 + column * (breadth + Spacing);
+        var room = (RectNode.Size - Padding.Total).Along(cross) - Spacing * (columns - 1);
+        var breadth = ItemSize.Along(cross) > 0 ? ItemSize.Along(cross) : room / columns;
+        var across = (room - breadth * columns) / 2 + column * (breadth + Spacing);
         var corner = new Vector2(across).With(Axis, (float)(rows.Start(row) - Offset)) + new Vector2(Padding.Left, Padding.Top);
         holder.Root.SetTopLeft(corner, new Vector2(breadth).With(Axis, rows.Size(row)));
     }

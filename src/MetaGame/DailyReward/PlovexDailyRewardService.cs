@@ -1,0 +1,64 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ActionQueue;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Home;
+using Lumeric.MetaGame.Notifications;
+using Lumeric.MetaGame.Sessions;
+
+namespace Lumeric.MetaGame.DailyReward;
+
+/// <summary>Queues the daily-reward popup when a home screen shows. There is one for the process: scenes must not bind another.</summary>
+public sealed class PlovexDailyRewardService(
+    SignalBus signalBus,
+    PlovexDailyRewardController dailyRewardController,
+    INotificationService notificationServices,
+    GameQueueActionContext gameQueueActionContext,
+    PlovexFeatureConfig featureConfig,
+    PlovexGameSessionDataController sessionDataController,
+    GameFeaturesSetting gameFeaturesSetting) : IInitializable
+{
+    private bool canShowReward = true;
+
+    private DailyRewardConfig Config => gameFeaturesSetting.DailyRewardConfig;
+
+    public void Initialize() => signalBus.Subscribe<ScreenShowSignal>(signal => OnScreenShow(signal).Forget());
+
+    /// <summary>Completes at once: it does not wait for the popup.</summary>
+    public Task ShowDailyRewardPopupAsync(bool force = false)
+    {
+        ShowDailyRewardPopup(null, force);
+        return Task.CompletedTask;
+    }
+
+    /// <param name="force">Opens the popup also in the first run, and with nothing to claim.</param>
+    public void ShowDailyRewardPopup(Action? onClaimReward, bool force = false)
+    {
+        if (!force && !IsDue(onClaimReward)) return;
+        notificationServices.SetupCustomNotification(Config.notificationId);
+        gameQueueActionContext.AddScreenToQueueAction<PlovexDailyRewardPopupPresenter, PlovexDailyRewardPopupModel>(
+            new PlovexDailyRewardPopupModel { OnClaimFinish = onClaimReward });
+    }
+
+    public bool IsFirstOpenGame() => sessionDataController.OpenTime == 1;
+
+    public bool IsScreenCanShowDailyReward(IScreenPresenter? screenPresenter) => Config.isCustomScreenTrigger
+        ? screenPresenter is not null && Config.screenTriggerIds.Contains(screenPresenter.GetType().Name)
+        : screenPresenter is PlovexHomeSimpleScreenPresenter or PlovexHomeTapToPlayScreenPresenter;
+
+    private bool IsDue(Action? onFirstRunSkip)
+    {
+        if (!canShowReward) return false;
+        if (Config.showOnFirstOpen || !IsFirstOpenGame()) return dailyRewardController.CanClaimReward;
+        onFirstRunSkip?.Invoke();
+        canShowReward = false;
+        return false;
+    }
+
+    private async Task OnScreenShow(ScreenShowSignal signal)
+    {
+        if (!IsScreenCanShowDailyReward(signal.ScreenPresenter)) return;
+        await dailyRewardController.CheckRewardStatus();
+        if (featureConfig.IsDailyRewardEnable) await ShowDailyRewardPopupAsync();
+    }
+}
