@@ -1,0 +1,52 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Sessions;
+
+namespace Lumeric.MetaGame.Connectivity;
+
+/// <summary>Opens the connection-lost popup after several offline polls in a row. Not bound by default.</summary>
+public sealed class PlovexNoInternetService(
+    SignalBus signalBus,
+    GameFeaturesSetting features,
+    IScreenManager screenManager,
+    PlovexGameSessionDataController sessions) : IInitializable
+{
+    private bool isScreenValid;
+    private int continuousNoInternetChecked;
+
+    private NoInternetConfig Config => features.NoInternetConfig;
+
+    public void Initialize()
+    {
+        signalBus.Subscribe<ScreenShowSignal>(OnScreenShow);
+        PollForever().Forget();
+    }
+
+    private void OnScreenShow(ScreenShowSignal signal)
+    {
+        var name = signal.ScreenPresenter.GetType().Name;
+        isScreenValid = Config.isCustomScreenTrigger
+            ? Config.screenTriggerIds.Contains(name)
+            : name != nameof(PlovexConnectErrorPresenter);
+    }
+
+    private async Task PollForever()
+    {
+        while (true)
+        {
+            if (sessions.OpenTime >= Config.SessionToShow && Time.Unscaled > Config.DelayToCheck && isScreenValid) Poll();
+            await Wait.UnscaledSeconds(Config.CheckInterval);
+        }
+    }
+
+    private void Poll()
+    {
+        continuousNoInternetChecked = Runtime.Current.Host.IsNetworkReachable ? 0 : continuousNoInternetChecked + 1;
+        if (continuousNoInternetChecked < Config.ContinuesFailToShow) return;
+
+        continuousNoInternetChecked = 0;
+        screenManager.OpenScreen<PlovexConnectErrorPresenter>().Forget();
+    }
+}

@@ -1,0 +1,33 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Connectivity;
+using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Tests.Screens;
+
+namespace Lumeric.MetaGame.Tests.Connectivity;
+
+public sealed class NoInternetPromptTests
+{
+    [Theory]
+    [InlineData(1, "---", 1)]
+    [InlineData(1, "--+--", 0)]
+    [InlineData(1, "-------", 1)] // nothing counts while the popup is up
+    [InlineData(2, "---", 0)]
+    public void The_popup_opens_on_the_third_offline_poll_in_a_row(int fromSession, string polls, int expectedOpenings)
+    {
+        using var rig = new MetaGameRig();
+        var config = rig.Get<GameFeaturesSetting>().NoInternetConfig;
+        (config.SessionToShow, config.DelayToCheck, config.ContinuesFailToShow, config.CheckInterval) = (fromSession, 0, 3, 1);
+        Container.Current.Instantiate<PlovexNoInternetService>().Initialize();
+        rig.Open<PlainScreen>();
+        var shown = rig.Record<ScreenShowSignal>();
+
+        foreach (var poll in polls)
+        {
+            rig.Host.IsNetworkReachable = poll == '+';
+            rig.Host.Advance(1);
+        }
+
+        Assert.Equal(expectedOpenings, shown.Count(signal => signal.ScreenPresenter is PlovexConnectErrorPresenter));
+    }
+}
