@@ -14,16 +14,20 @@ public sealed class CarCamera : CameraRig
     private const float Spread = 0.27f;
     private const float BlendRate = 3.2f;
     private const float SetOffDistance = 0.6f;
-    private const float FlightMargin = 2.4f;
+    private const float FlightMargin = 2.8f;
+    private const float LookAheadSeconds = 0.45f;
 
     // A car that falls is watched from above the water.
     private const float LowestTarget = World.SeaLevel + 3;
 
+    private static readonly Vector3 FlightOffset = new(0.6f, 2.2f, 0);
     private static readonly Shot Portrait = new(8, new Vector3(0.3f, 1.1f, 0), new Vector3(13, -22, 0));
-    private static readonly Shot Driving = new(14.5f, new Vector3(5.3f, 2.6f, 0), new Vector3(14, -8, 0));
+    private static readonly Shot Driving = new(14.5f, new Vector3(1.6f, 2.6f, 0), new Vector3(14, -8, 0));
     private static readonly Shot Wide = new(26, new Vector3(9.2f, -0.4f, 0), new Vector3(14, 0, 0));
 
     private Shot shot;
+    private float speed;
+    private float? lastX;
     private float? startX;
     private bool hasSetOff;
     private bool hasFlown;
@@ -62,8 +66,10 @@ public sealed class CarCamera : CameraRig
 
     protected override void OnLateUpdate()
     {
-        startX ??= Follow!.Position.X;
-        hasSetOff |= Follow!.Position.X - startX > SetOffDistance;
+        var x = Anchor.X;
+        if (Time.DeltaTime > 0) speed = (x - (lastX ?? x)) / Time.DeltaTime;
+        lastX = x;
+        hasSetOff |= x - (startX ??= x) > SetOffDistance;
         hasFlown |= Flight is not null;
         Show(shot.Toward(WantedShot(), 1 - MathF.Exp(-BlendRate * Time.DeltaTime)));
         if (Camera.Main is { } camera) camera.FieldOfView = 2 * MathF.Atan(Spread / Camera.Aspect) * Scalar.RadiansToDegrees;
@@ -77,12 +83,11 @@ public sealed class CarCamera : CameraRig
         if (Flight is { } flight)
         {
             var width = MathF.Max(Driving.Width, flight.Size.X + 2 * FlightMargin);
-            var middle = flight.Center with { X = flight.Min.X - FlightMargin + width / 2 };
-            return Driving with { Width = width, Offset = middle - Anchor + Vector3.UnitY * Driving.Offset.Y };
+            return Driving with { Width = width, Offset = flight.Center - Anchor + FlightOffset };
         }
 
         if (IsWide && !hasFlown) return Wide;
-        return hasSetOff ? Driving : Portrait;
+        return hasSetOff ? Driving with { Offset = Driving.Offset + Vector3.UnitX * speed * LookAheadSeconds } : Portrait;
     }
 
     private readonly record struct Shot(float Width, Vector3 Offset, Vector3 Angles)

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Configuration;
+using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.Cars;
 
@@ -20,8 +21,16 @@ public sealed class CarDesigns : IAssetSource
     {
         foreach (var id in Ids)
         {
-            assets.Add(id, () => SettingsFile.Load<CarDesign>($"{Folder}/{id}"));
+            assets.Add(id, () => Load($"{Folder}/{id}"));
             assets.AddTemplate($"{id}Preview", () => CarPreview.Build(Get(id)));
         }
+    }
+
+    private static CarDesign Load(string path)
+    {
+        var design = SettingsFile.Load<CarDesign>(path);
+        if (Worlds.Names.Contains(design.World)) return design;
+
+        throw new ContentException($"{path}.json", $"the world \"{design.World}\" is none of {string.Join(", ", Worlds.Names)}");
     }
 }

@@ -28,7 +28,7 @@ public sealed class WorldShots : ShotSet
             car.LocalRotation = Rotation.Euler(0, 90, 0);
             var rig = CarCamera.Create(car.Children[^1]);
             var stage = Stage(design.Background, car, rig);
-            foreach (var (name, x, y) in new[] { ("start", 0, 0), ("zone", 19, 0), ("road", 49, 0.5f), ("finish", 65, 0.5f) })
+            foreach (var (name, x, y) in new[] { ("start", 0, 0), ("zone", 19, 0), ("road", 52, 0.5f), ("finish", 68, 0.5f) })
             {
                 car.Position = MapOrigin + new Vector3(x, y, 0);
                 rig.IsWide = name == "zone";
@@ -55,12 +55,12 @@ public sealed class WorldShots : ShotSet
             (ElementModels.Obstacle(new Vector2(5, 1.2f)), new(26.5f, -2, 0)),
             (ElementModels.Saw(1.5f), new(38, 8, 0)),
             (ElementModels.Spikes(3), new(37, 2.5f, 0)),
-            (ElementModels.Tnt(), new(53, 1.3f, 0)),
+            (ElementModels.Tnt(), new(48.5f, 1.3f, 0)),
             (ElementModels.Coin(), new(53, 4.5f, 0)),
             (ElementModels.DoorFrame(), new(58, 0.5f, 0)),
             (ElementModels.DoorLeaf(), new(58, 0.5f, Gates.HingeZ)),
             (ElementModels.FinishArch(), new(72, 0.5f, 0)),
-            (ElementModels.FinishStar(), new(72, 2, 0)),
+            (ElementModels.FinishStar(), new(72, 7.1f, 0)),
         ];
         foreach (var (model, place) in elements) map.Add(new Node { LocalPosition = place }.Add(model));
 

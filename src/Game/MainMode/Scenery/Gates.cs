@@ -25,7 +25,8 @@ public static class Gates
     internal static Mesh DoorFrame() => new MeshBuilder()
         .Paint(Color.White).At(0, 0, HingeZ + 0.3f).Cone(0.42f, DoorHeight, 0.42f)
         .Paint(Theme.Blue).At(0, 0.3f, HingeZ + 0.3f).Cylinder(0.6f, 0.6f, 0.14f)
-        .At(0, DoorHeight + 0.2f, 0.2f).Box(1.7f, 0.5f, 2 * HingeZ + 1.2f, 0.2f)
+        .At(0, DoorHeight + 0.12f, 0.3f).Box(0.8f, 0.36f, 2 * HingeZ + 0.7f, 0.16f)
+        .Paint(Theme.Red, glow: 0.6f).At(0, DoorHeight + 0.42f, 0.4f - HingeZ).Capsule(0.24f, 0.7f)
         .Build();
 
     internal static Mesh DoorLeaf()
@@ -42,7 +43,7 @@ public static class Gates
                 .At(0, -0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
                 .At(0, 0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
                 .At(0, 0, 0.3f - 2 * HingeZ).Scaled(1, 1, 0.25f).Add(Hazards.StripedBlock(new Vector2(0.9f, height)))
-                .At(0, 0, -2 * HingeZ - 0.1f).Scaled(0.8f).Add(DoorSwitch());
+                .At(0, 0.2f, -2 * HingeZ - 0.1f).Scaled(0.7f).Add(DoorSwitch());
         }).Build();
     }
 

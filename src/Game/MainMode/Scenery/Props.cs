@@ -27,9 +27,9 @@ internal static class Props
     public static Mesh RoundTree(Color low, Color high) => new MeshBuilder()
         .Paint(Bark).Cone(0.22f, 1.6f, 0.13f, 6)
         .Shade(low, high, -0.7f, 0.7f)
-        .At(0, 2.3f, 0).Sphere(0.98f, 12)
-        .At(-0.68f, 1.75f, -0.15f).Sphere(0.62f, 9)
-        .At(0.66f, 1.85f, -0.2f).Sphere(0.66f, 9)
+        .At(0, 2.3f, 0).Sphere(0.98f, 15)
+        .At(-0.68f, 1.75f, -0.15f).Sphere(0.62f, 11)
+        .At(0.66f, 1.85f, -0.2f).Sphere(0.66f, 11)
         .Build();
 
     public static Mesh Bush(Color low, Color high) => new MeshBuilder()

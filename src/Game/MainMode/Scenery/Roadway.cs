@@ -100,7 +100,7 @@ internal sealed class Roadway(World world, Vector2[] outline, float depth)
         for (var x = run[0].X + 0.3f; x < run[^1].X - 0.2f; x += dice.Between(0.55f, 0.85f))
         {
             details.Near(x).Paint(shade).At(x, HeightAt(run, x) - 0.52f, -depth / 2 - TurfOverhang - 0.005f)
-                .Scaled(0.42f, dice.Between(0.22f, 0.42f), 1).Fill(Outline.Circle(1, 12));
+                .Scaled(0.42f, dice.Between(0.22f, 0.42f), 1).Fill(Outline.Circle(1, 18));
         }
     }
 

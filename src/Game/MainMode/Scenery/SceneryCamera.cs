@@ -17,15 +17,15 @@ public static class SceneryCamera
     {
         private const float Distance = 600;
 
-        // As shares of half the view.
+        // In halves of the view's width, which keeps it as far above the horizon on every screen.
         private const float Radius = 0.13f;
-        private static readonly Vector2 Place = new(0.62f, 0.6f);
+        private static readonly Vector2 Place = new(0.66f, 1.08f);
 
         public override void FaceCamera(Camera camera)
         {
-            var view = camera.HalfViewAt(Distance);
+            var view = camera.HalfViewAt(Distance).X;
             Node.LocalPosition = new Vector3(Place * view, Distance);
-            Node.LocalScale = new Vector3(Radius * view.X);
+            Node.LocalScale = new Vector3(Radius * view);
         }
 
         private static Mesh Disc() => new MeshBuilder()

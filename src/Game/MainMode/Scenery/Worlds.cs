@@ -19,8 +19,7 @@ public static class Worlds
 
     public static IEnumerable<string> Names => All.Keys;
 
-    public static World Named(string name) =>
-        All.TryGetValue(name, out var world) ? world.Value : throw new KeyNotFoundException($"There is no world \"{name}\".");
+    public static World Named(string name) => All[name].Value;
 
     private static World Meadow() => new("meadow")
     {
@@ -47,11 +46,11 @@ public static class Worlds
         Sky = new Sky(Hex(0x5C8FEF), Hex(0x9CC4FA), Hex(0xE4ECFF)),
         Sun = Hex(0xFFFDF2),
         Cloud = (White, Hex(0xD3DDFA)),
-        Water = (Hex(0x2F7FD6), Hex(0x8FD2F5)),
-        Turf = Hex(0xEEF4FF),
+        Water = (Hex(0x2377D4), Hex(0x6FC4F2)),
+        Turf = Hex(0xE6F4FF),
         Asphalt = Hex(0x6F7FA8),
-        Strata = [Hex(0x7FBFEF), Hex(0xA5DAF8), Hex(0x6FAEE6), Hex(0xBCE6FB), Hex(0x86C2F0)],
-        Inlay = Landforms.Pebbles(Hex(0xEAF8FF), Hex(0x5C97D8)),
+        Strata = [Hex(0xB8938C), Hex(0xD8B8A8), Hex(0xA8848A), Hex(0xCDEBFA), Hex(0xBC9A98)],
+        Inlay = Landforms.Pebbles(Hex(0xEAF8FF), Hex(0x8A6A78)),
         Trees =
         [
             Props.Pine(Hex(0x1E8474), White),
