@@ -34,7 +34,7 @@ public static partial class PlovexExtension
         return (local + offset * UiSpace.Reference / DefaultViewHeight).WithZ(0);
     }
 
-    /// <summary>The node's angles as a person would write them: signed, and with x running past 90 when it is upside down.</summary>
+    /// <summary>The node's angles as a person would write them: signed, with x past 90 when it is upside down.</summary>
     public static Vector3 GetRealRotationFromInSpector(this Node node)
     {
         var angles = node.EulerAngles;

@@ -1,7 +1,7 @@
 namespace Lumeric.Foundation.Tests;
 
 /// <summary>A content folder on which the foundation starts alone; the shipped settings name classes of later projects.</summary>
-internal sealed class TemporaryContent : IDisposable
+public sealed class TemporaryContent : IDisposable
 {
     private readonly string directory = Directory.CreateTempSubdirectory("lumeric-content-").FullName;
 

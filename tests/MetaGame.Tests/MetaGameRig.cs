@@ -14,7 +14,7 @@ using Lumeric.Services.Analytics.Trackers;
 namespace Lumeric.MetaGame.Tests;
 
 /// <summary>The real foundation and meta-game with the shipped content, in a scene that holds only an empty canvas.</summary>
-internal sealed class MetaGameRig : IDisposable
+public sealed class MetaGameRig : IDisposable
 {
     public const string SceneName = "CanvasScene";
 

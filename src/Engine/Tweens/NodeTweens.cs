@@ -43,7 +43,8 @@ public static class NodeTweens
         Punch(() => node.LocalScale, value => node.LocalScale = value, punch, duration, vibrato, elasticity).SetTarget(node);
 
     /// <summary>Like <see cref="TweenPunchScale"/>, for the place in the world.</summary>
-    public static Tween TweenPunchPosition(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+    public static Tween TweenPunchPosition(
+        this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
         Punch(() => node.Position, value => node.Position = value, punch, duration, vibrato, elasticity).SetTarget(node);
 
     /// <summary>Moves from the node's place through world points, in straight lines at an even pace.</summary>
@@ -55,7 +56,8 @@ public static class NodeTweens
             return (path.Length, t => path.Place(node, t));
         }).SetTarget(node);
 
-    private static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
+    private static Tween Punch(
+        Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
         Tween.Custom(duration, () =>
         {
             var rest = get();

@@ -27,12 +27,13 @@ public sealed record ComponentReference<TComponent>(string RuntimeKey) : AssetRe
         Start(template => template.Instantiate(position, rotation, parent));
 
     /// <param name="instantiateInWorldSpace">Takes the template's placement as a place in the world.</param>
-    public AssetHandle<TComponent> InstantiateAsync(Node? parent = null, bool instantiateInWorldSpace = false) => Start(template =>
-    {
-        var instance = template.Build();
-        instance.SetParent(parent, keepWorldPose: instantiateInWorldSpace);
-        return instance;
-    });
+    public AssetHandle<TComponent> InstantiateAsync(Node? parent = null, bool instantiateInWorldSpace = false) =>
+        Start(template =>
+        {
+            var instance = template.Build();
+            instance.SetParent(parent, keepWorldPose: instantiateInWorldSpace);
+            return instance;
+        });
 
     public void ReleaseInstance(AssetHandle<TComponent> op)
     {

@@ -35,7 +35,8 @@ public sealed partial class GameAssets
     public AssetHandle<List<string>> DownloadDependenciesAsync(AssetLabelReference labelReference) =>
         DownloadDependenciesAsync([labelReference.RuntimeKey]);
 
-    public AssetHandle<List<string>> DownloadDependenciesAsync(IEnumerable<string> keys, MergeMode mode = MergeMode.Intersection) =>
+    public AssetHandle<List<string>> DownloadDependenciesAsync(
+        IEnumerable<string> keys, MergeMode mode = MergeMode.Intersection) =>
         AssetHandle<List<string>>.Start(() => keys.Select(Locate).DefaultIfEmpty([]).Aggregate((found, next) => mode switch
         {
             MergeMode.Union => [.. found.Union(next)],

@@ -21,7 +21,8 @@ public sealed partial class GameAssets : IGameAssets
     public AssetHandle<T> LoadAssetAsync<T>(string key, bool isAutoUnload = true, string targetScene = "") =>
         LoadThroughCache(loadedAssets, () => catalogue.LoadAsync<T>(key), key, isAutoUnload, targetScene);
 
-    public AssetHandle<Scene> LoadSceneAsync(string key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
+    public AssetHandle<Scene> LoadSceneAsync(
+        string key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
         LoadThroughCache(loadedScenes, () => scenes.LoadAsync(key, loadMode, activeOnLoad), key, isAutoUnload: true, key);
 
     public void ReleaseAsset(string key) => Remove(key)?.Release();
@@ -78,10 +79,8 @@ public sealed partial class GameAssets : IGameAssets
 
     private AssetHandle<object>? Remove(string key)
     {
-        if (loadingAssets.Remove(key, out var handle) || loadedAssets.Remove(key, out handle) || loadedScenes.Remove(key, out handle))
-        {
-            return handle;
-        }
+        if (loadingAssets.Remove(key, out var handle)) return handle;
+        if (loadedAssets.Remove(key, out handle) || loadedScenes.Remove(key, out handle)) return handle;
 
         Log.Warning($"[GameAssets] Cannot {nameof(ReleaseAsset)} RuntimeKey '{key}': It is not loading or loaded.");
         return null;

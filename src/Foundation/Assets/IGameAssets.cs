@@ -18,7 +18,8 @@ public interface IGameAssets
     /// <summary>The scene's handle is released with the scene's own assets.</summary>
     AssetHandle<Scene> LoadSceneAsync(string key, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true);
 
-    AssetHandle<Scene> LoadSceneAsync(AssetReference sceneRef, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true);
+    AssetHandle<Scene> LoadSceneAsync(
+        AssetReference sceneRef, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true);
 
     /// <summary>An invalid handle if the scene is neither loading nor loaded.</summary>
     AssetHandle<Scene> UnloadSceneAsync(string key);

@@ -22,8 +22,9 @@ public sealed class DetectRotateOrientation : Component
     public readonly ReactiveProperty<DeviceOrientation> state = new();
     public bool isAlive;
 
-    private static DeviceOrientation Current =>
-        Runtime.Current.Host.ScreenSize is var size && size.X > size.Y ? DeviceOrientation.LandscapeLeft : DeviceOrientation.Portrait;
+    private static DeviceOrientation Current => Runtime.Current.Host.ScreenSize is var size && size.X > size.Y
+        ? DeviceOrientation.LandscapeLeft
+        : DeviceOrientation.Portrait;
 
     protected override void OnWake()
     {

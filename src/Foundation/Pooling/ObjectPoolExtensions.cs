@@ -27,9 +27,11 @@ public static class ObjectPoolExtensions
 
         public int CountSpawned() => Pools.CountSpawned(template);
 
-        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) => Pools.GetPooled(template, list, appendList);
+        public List<Node> GetPooled(List<Node>? list = null, bool appendList = false) =>
+            Pools.GetPooled(template, list, appendList);
 
-        public List<Node> GetSpawned(List<Node>? list = null, bool appendList = false) => Pools.GetSpawned(template, list, appendList);
+        public List<Node> GetSpawned(List<Node>? list = null, bool appendList = false) =>
+            Pools.GetSpawned(template, list, appendList);
 
         public void CleanUpPooled() => Pools.CleanUpPooled(template);
 

@@ -6,7 +6,8 @@ namespace Lumeric.Foundation.Pooling;
 public sealed partial class ObjectPoolManager
 {
     [return: NotNullIfNotNull(nameof(template))]
-    public Node? Spawn(Template? template, Vector3 position, Quaternion? rotation = null) => Spawn(template, null, position, rotation);
+    public Node? Spawn(Template? template, Vector3 position, Quaternion? rotation = null) =>
+        Spawn(template, null, position, rotation);
 
     /// <summary>Spawns an instance and answers its component.</summary>
     public T Spawn<T>(Template template, Node? parent = null, Vector3 position = default, Quaternion? rotation = null)

@@ -27,7 +27,8 @@ internal sealed class ReactivePropertyConverter : JsonConverter
 
         var reactive = existingValue ?? Activator.CreateInstance(objectType);
         var member = objectType.GetProperty(Value)!;
-        if (JObject.Load(reader)[Value] is { } stored) member.SetValue(reactive, stored.ToObject(member.PropertyType, serializer));
+        var stored = JObject.Load(reader)[Value];
+        if (stored is not null) member.SetValue(reactive, stored.ToObject(member.PropertyType, serializer));
         return reactive;
     }
 }

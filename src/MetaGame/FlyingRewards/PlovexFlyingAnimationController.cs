@@ -18,9 +18,11 @@ public sealed class PlovexFlyingAnimationController(IScreenManager screenManager
     private Node Overlay => screenManager.RootUICanvas!.RootUIOverlayTransform;
 
     /// <summary>The first active view of a class on the scene's canvas; of one currency, if that is given.</summary>
+    /// <remarks>Closed screens stay active wherever their outro left them, so theirs come last.</remarks>
     public T? FindTarget<T>(string? currencyKey = null) where T : PlovexFlyingAnimationView =>
         screenManager.RootUICanvas?.Node.GetComponentsInChildren<T>()
-            .Find(view => currencyKey is null || view.CurrencyKey == currencyKey);
+            .Where(view => currencyKey is null || view.CurrencyKey == currencyKey)
+            .MinBy(view => view.Node.IsWithin(screenManager.RootUICanvas.RootUIClosedTransform));
 
     /// <summary>Ends when the first icon lands; at once if there is nowhere to start or to land.</summary>
     /// <param name="maxAmount">Exclusive.</param>
@@ -39,7 +41,7 @@ public sealed class PlovexFlyingAnimationController(IScreenManager screenManager
 
         var endUiPos = target.Position;
         var count = Rng.Range(minAmount, maxAmount);
-        var template = await gameAssets.LoadAssetAsync<Template>(string.IsNullOrEmpty(iconKey) ? FlyingIcons.DefaultKey : iconKey);
+        var template = await gameAssets.LoadAssetAsync<Template>(iconKey.IsNullOrEmpty() ? FlyingIcons.DefaultKey : iconKey);
         if (startPointRect.IsDestroyed) return;
 
         var box = CreateTempBoxCollider(startPointRect);
@@ -51,7 +53,7 @@ public sealed class PlovexFlyingAnimationController(IScreenManager screenManager
         await Wait.UnscaledSeconds(DelayFlyTargetTimePerItem + timeAnim);
     }
 
-    /// <summary>Sends spawned icons off one after another, and ends when the last has left. Each is recycled as it lands.</summary>
+    /// <summary>Sends spawned icons off in turn, and ends when the last has left. Each is recycled as it lands.</summary>
     public async Task DoFlyingItems(IReadOnlyList<Node> listItem, float delayFlyingTime, Vector3 endUiPos, float timeAnim)
     {
         foreach (var icon in listItem)
@@ -80,7 +82,8 @@ public sealed class PlovexFlyingAnimationController(IScreenManager screenManager
         icon.LocalRotation = Quaternion.Identity;
         icon.LocalScale = Vector3.One;
         icon.Position = box.WorldPoint(new Vector2(Rng.Value, Rng.Value));
-        icon.TweenPunchPosition(icon.Position * punchFactor, FlyPunchTime, FlyPunchVibrator, FlyElasticPositionScale).SetUnscaled();
+        icon.TweenPunchPosition(icon.Position * punchFactor, FlyPunchTime, FlyPunchVibrator, FlyElasticPositionScale)
+            .SetUnscaled();
         return icon;
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class PlovexInventoryDataController
 
     public bool HasItem(string id) => Items.ContainsKey(id);
 
-    public bool TryGetItemData(string id, [NotNullWhen(true)] out PlovexItemData? itemData) => Items.TryGetValue(id, out itemData);
+    public bool TryGetItemData(string id, [NotNullWhen(true)] out PlovexItemData? itemData) =>
+        Items.TryGetValue(id, out itemData);
 
     /// <summary>The item's entry, created if it has none. The item must be in both the item table and the shop table.</summary>
     public PlovexItemData GetItemData(string id, Status defaultStatusWhenCreateNew = Status.Locked) =>

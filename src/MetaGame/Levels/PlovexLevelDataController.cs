@@ -17,5 +17,6 @@ public sealed class PlovexLevelDataController(
     protected override void OnEnded(int level, bool isWin, int time) =>
         signalBus.Fire(new LevelEndedSignal { Level = level, IsWin = isWin, Time = time });
 
-    protected override void OnSkipped(int level, int time) => signalBus.Fire(new LevelSkippedSignal { Level = level, Time = time });
+    protected override void OnSkipped(int level, int time) =>
+        signalBus.Fire(new LevelSkippedSignal { Level = level, Time = time });
 }

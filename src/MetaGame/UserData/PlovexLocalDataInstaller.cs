@@ -17,7 +17,8 @@ public sealed class PlovexLocalDataInstaller : IInstaller
 
     private static void BindLocalData(ContainerBuilder builder)
     {
-        var records = ReflectionUtils.GetAllDerivedTypes<ILocalData>().Select(Activator.CreateInstance).Cast<ILocalData>().ToArray();
+        var types = ReflectionUtils.GetAllDerivedTypes<ILocalData>();
+        var records = types.Select(Activator.CreateInstance).Cast<ILocalData>().ToArray();
         foreach (var record in records) Bind(builder, record);
         builder.RegisterType<UserDataManager>().WithParameter(TypedParameter.From(records)).SingleInstance();
     }

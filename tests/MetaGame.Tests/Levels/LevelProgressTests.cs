@@ -1,21 +1,20 @@
 using Lumeric.MetaGame.Levels;
+using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.Levels;
 
-public sealed class LevelProgressTests : IDisposable
+public sealed class LevelProgressTests : GameTest<MetaGameRig>
 {
-    private readonly MetaGameRig game = new();
+    private PlovexLevelDataController Levels => Game.Levels;
 
-    private PlovexLevelDataController Levels => game.Levels;
-
-    public void Dispose() => game.Dispose();
+    protected override MetaGameRig Start() => new();
 
     [Fact]
     public void A_loss_is_signalled_before_it_is_counted_and_a_win_after()
     {
         List<(int Level, bool IsWin, int Time, int Losses, int Wins, int Current)> seen = [];
-        game.Bus.Subscribe<LevelEndedSignal>(
+        Game.Bus.Subscribe<LevelEndedSignal>(
             end => seen.Add((end.Level, end.IsWin, end.Time, Levels.TotalLose, Levels.TotalWin, Levels.CurrentLevel)));
 
         Levels.LoseCurrentLevel(7);
@@ -38,7 +37,7 @@ public sealed class LevelProgressTests : IDisposable
         foreach (var (play, saved) in steps)
         {
             play();
-            game.Restart(quitFirst: false);
+            Game.Restart(quitFirst: false);
             Assert.Equal(saved, (Levels.CurrentLevel, Levels.TotalLose, Levels.MaxLevel, Levels.TotalLevelSurpassed));
         }
     }
@@ -46,7 +45,7 @@ public sealed class LevelProgressTests : IDisposable
     [Fact]
     public void Skipping_opens_the_next_level_and_never_takes_a_pass_away()
     {
-        var skips = game.Record<LevelSkippedSignal>();
+        var skips = Game.Record<LevelSkippedSignal>();
         Levels.PassCurrentLevel();
         Levels.SelectLevel(1);
 
@@ -75,7 +74,7 @@ public sealed class LevelProgressTests : IDisposable
     [Fact]
     public void An_owned_reward_is_not_offered_again()
     {
-        game.Inventory.UpdateStatusItemData("PuppyCar", Status.Owned);
+        Game.Inventory.UpdateStatusItemData("PuppyCar", Status.Owned);
 
         Assert.Null(Levels.GetRewardId(3));
         Assert.Equal(50, Levels.GetAltReward(3)!["Coin"]);

@@ -1,0 +1,40 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+
+namespace Lumeric.Foundation.Tests;
+
+/// <summary>The real foundation in the first of two empty scenes, "A" and "B".</summary>
+public sealed class FoundationRig : IDisposable
+{
+    public FoundationRig(Action<AssetCatalogue>? registerAssets = null)
+    {
+        var app = new AppDefinition
+        {
+            Assemblies = [typeof(BastrelInstaller).Assembly, typeof(FoundationRig).Assembly],
+            RegisterAssets = assets =>
+            {
+                assets.AddScene("A", _ => null);
+                assets.AddScene("B", _ => null);
+                registerAssets?.Invoke(assets);
+            },
+            Install = builder => builder.Install<BastrelInstaller>(),
+            FirstScene = "A",
+        };
+        Host = new HeadlessHost(app, Content.Options);
+    }
+
+    public TemporaryContent Content { get; } = new();
+
+    public HeadlessHost Host { get; }
+
+    public IEnumerable<string> Warnings =>
+        Host.Lines.Where(line => line.Severity == Severity.Warning).Select(line => line.Message);
+
+    public T Get<T>() where T : notnull => Host.Resolve<T>();
+
+    public void Dispose()
+    {
+        Content.Dispose();
+        Host.Dispose();
+    }
+}
