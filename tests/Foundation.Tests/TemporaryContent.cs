@@ -8,9 +8,10 @@ public sealed class TemporaryContent : IDisposable
     public TemporaryContent()
     {
         Write("GameConfigs/WexloConfig.json", "{}");
-        var fonts = Directory.CreateDirectory(Path.Combine(directory, "fonts"));
-        foreach (var font in Directory.GetFiles(Path.Combine(new HeadlessOptions().ContentDirectory, "fonts")))
-            File.Copy(font, Path.Combine(fonts.FullName, Path.GetFileName(font)));
+
+        // Linked, not copied: no test changes these.
+        foreach (var art in new[] { "fonts", "sounds", "sprites" })
+            Directory.CreateSymbolicLink(Path.Combine(directory, art), Path.Combine(new HeadlessOptions().ContentDirectory, art));
     }
 
     public HeadlessOptions Options => new() { ContentDirectory = directory };
