@@ -28,6 +28,9 @@ public sealed class CarInventoryController
 
     public bool IsHasUnUsedCar => userLocalData.UnUsedCars.Count > 0;
 
+    /// <summary>Whether the garage is worth a visit: a car can be afforded, or one that was won has not been driven.</summary>
+    public bool HasCarToGet => GetMinimumUnOwnedCarPrice() <= inventory.GetCurrencyValue() || IsHasUnUsedCar;
+
     public List<PlovexItemData> GetAllCarItemData() => inventory.GetAllItems(CarCategoryName);
 
     /// <summary>The price of the cheapest car that can still be bought for coins, or infinity when there is none.</summary>

@@ -3,6 +3,8 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode;
+using Lumeric.Game.Screens.Suggest;
+using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Features;
@@ -28,6 +30,9 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
 
         // Before the system that ends a level, so that the save made there holds the win too.
         builder.RegisterService<EventQuestService>().Eager();
+        builder.RegisterService<EndGameSystem>().Eager();
+        builder.RegisterType<LevelRewards>().SingleInstance();
+        builder.RegisterType<CarSuggestions>().SingleInstance();
         builder.RegisterService<SceneStart>();
     }
 

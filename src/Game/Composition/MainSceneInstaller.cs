@@ -1,11 +1,13 @@
 using Autofac;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Scenes;
+using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Screens.Home;
 using Lumeric.Services.Ads.Native;
 
 namespace Lumeric.Game.Composition;
@@ -19,8 +21,8 @@ public sealed class MainScene : IAssetSource
 
     private static MainSceneInstaller Build(Scene scene)
     {
-        var nativeAd = new NativeAdsView();
-        var canvas = new RootUICanvas(nativeAd);
+        var nativeAd = new NativeAdsView().Bottom(HomeScreenView.NativeAdHeight);
+        var canvas = new RootUICanvas(new HomeScreenView(), nativeAd);
         scene.Add(SceneryCamera.Create(), canvas);
         return new MainSceneInstaller(canvas, nativeAd);
     }
@@ -32,5 +34,6 @@ public sealed class MainSceneInstaller(RootUICanvas rootUICanvas, NativeAdsView 
     public override void InstallBindings(ContainerBuilder builder)
     {
         base.InstallBindings(builder);
+        builder.InitScreenManually<HomeScreenPresenter>();
     }
 }

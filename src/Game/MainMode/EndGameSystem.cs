@@ -1,0 +1,40 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ActionQueue;
+using Lumeric.Game.Screens.Lose;
+using Lumeric.Game.Screens.Win;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
+
+namespace Lumeric.Game.MainMode;
+
+/// <summary>Records how a level ended, keeps the keys of a won one, and queues the win or lose screen.</summary>
+public sealed class EndGameSystem(
+    SignalBus signalBus,
+    PlovexLevelDataController levelDataController,
+    GameQueueActionContext gameQueueActionContext,
+    PlovexInventoryDataController inventory) : IInitializable, IDisposable
+{
+    public void Initialize() => signalBus.Subscribe<LevelEndSignal>(OnLevelEnd);
+
+    public void Dispose() => signalBus.Unsubscribe<LevelEndSignal>(OnLevelEnd);
+
+    private void OnLevelEnd(LevelEndSignal signal)
+    {
+        if (!signal.IsChallengeMap) Record(signal.IsSuccess);
+
+        if (signal.IsSuccess) gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();
+        else gameQueueActionContext.AddScreenToQueueAction<LoseScreenPresenter>();
+    }
+
+    private void Record(bool isSuccess)
+    {
+        if (!isSuccess)
+        {
+            levelDataController.LoseCurrentLevel();
+            return;
+        }
+
+        levelDataController.PassCurrentLevel();
+        inventory.ApplyTempCurrency(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
+    }
+}

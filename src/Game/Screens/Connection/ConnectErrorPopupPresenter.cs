@@ -1,0 +1,54 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Connectivity;
+
+namespace Lumeric.Game.Screens.Connection;
+
+[Template(nameof(ConnectErrorPopupView))]
+public sealed class ConnectErrorPopupView : PlovexConnectErrorPopupView
+{
+    public ConnectErrorPopupView() => LayOut();
+}
+
+/// <summary>The connection-lost popup, which presses its own Reconnect button every few seconds.</summary>
+[PopupInfo(nameof(ConnectErrorPopupView), isEnableBlur: false, isCloseWhenTapOutside: false, isOverlay: true)]
+public sealed class ConnectErrorPopupPresenter(SignalBus signalBus, IInternetService internetService)
+    : PlovexConnectErrorPresenter(signalBus, internetService)
+{
+    private const double ReconnectInterval = 5;
+
+    private CancellationTokenSource? reconnecting;
+
+    /// <summary>Opens the popup while there is no internet access, and answers whether it did.</summary>
+    public static bool ShowIfNoInternet()
+    {
+        if (Container.Current.Resolve<IInternetService>().IsInternetAvailable) return false;
+
+        Container.Current.Resolve<IScreenManager>().OpenScreen<ConnectErrorPopupPresenter>().Forget();
+        return true;
+    }
+
+    public override async Task BindData()
+    {
+        await base.BindData();
+        reconnecting?.Cancel();
+        reconnecting = new CancellationTokenSource();
+        KeepReconnecting(reconnecting.Token).Forget();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        reconnecting?.Cancel();
+    }
+
+    private async Task KeepReconnecting(CancellationToken cancellation)
+    {
+        while (true)
+        {
+            await Wait.Seconds(ReconnectInterval, cancellation);
+            View.Reconnect.Click();
+        }
+    }
+}

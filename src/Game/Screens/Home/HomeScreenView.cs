@@ -1,0 +1,56 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.UI;
+using Lumeric.Game.SeasonalEvent;
+using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.MetaGame.Home;
+using Lumeric.MetaGame.Settings;
+using static Lumeric.Engine.UI.Widgets;
+
+namespace Lumeric.Game.Screens.Home;
+
+/// <summary>The logo and the menu's tiles, over the current level.</summary>
+[Template(nameof(HomeScreenView))]
+public class HomeScreenView : PlovexHomeTapToPlayScreenView
+{
+    /// <summary>From the bottom edge to the middle of the free strip between the tiles and "Tap to play".</summary>
+    public const float NativeAdHeight = 510;
+
+    private const float TileHeight = 290;
+    private const float TileSpacing = 335;
+
+    public readonly Image icoNotify;
+    public readonly Button btnEvent;
+    public readonly Button btnChallenge;
+
+    private readonly Image logo;
+    private readonly Label levelText;
+    private readonly Image challengeLock;
+
+    public HomeScreenView()
+    {
+        this.Holding(
+            TapArea("").Configured(area => area.Squeezes = false).As(out TaptoplayButton),
+            new Image(Sprites.Get("Logo")).Sized(860, 340).Pinned(new Vector2(0.5f, 0.8f), 0, 0).As(out logo),
+            Caption("", 84).Pinned(new Vector2(0.5f, 0.8f), 0, -230).As(out levelText),
+            Caption("Tap to play", 104).Bottom(650).Pulsing(),
+            TileButton("Event", Sprites.Get(HalloweenEventPopupView.IconKey), Theme.Purple)
+                .Bottom(TileHeight, -TileSpacing).As(out btnEvent),
+            TileButton("Cars", Icons.Car, Theme.Orange).Bottom(TileHeight).As(out ShopButton).Holding(RedDot().As(out icoNotify)),
+            TileButton("Car park", Icons.Parking, Theme.Green).Bottom(TileHeight, TileSpacing).As(out btnChallenge)
+                .Holding(Picture(Icons.Lock, 90).TopRight(24, 14).As(out challengeLock)),
+            new PlovexSettingButtonView().InTopBar().As(out SettingButtonView),
+            PlovexCurrencyView.CoinCounter().As(out CoinText));
+    }
+
+    public int LevelText
+    {
+        set => levelText.Text = $"Level {value}";
+    }
+
+    public override Task Open()
+    {
+        challengeLock.Node.SetActive(!btnChallenge.Interactable);
+        Entrances.PopIn(logo, levelText, btnEvent, ShopButton, btnChallenge);
+        return base.Open();
+    }
+}

@@ -1,0 +1,58 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.Cars;
+using Lumeric.Game.MainMode;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Unlock;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
+using Lumeric.Services.Ads;
+
+namespace Lumeric.Game.Screens.Win;
+
+/// <summary>The main mode's win screen, which offers a reward level's car in the unlock popup.</summary>
+[ScreenInfo(nameof(WinScreenView))]
+public sealed class WinScreenPresenter(
+    SignalBus signalBus,
+    PlovexAdServiceWrapper adService,
+    PlovexSoundServices soundServices,
+    PlovexInventoryDataController inventory,
+    CacheLocalData cacheLocalData,
+    CarInventoryController carInventoryController,
+    LevelRewards levelRewards,
+    GameAssetUtil gameAssetUtil,
+    PlovexLevelDataController levels,
+    MapController mapController,
+    IScreenManager screenManager)
+    : LevelWinPresenter(
+        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil)
+{
+    protected override bool ShufflesRewards => true;
+
+    protected override void ShowMediumRectangle() => PlovexAdService.ShowMREC<WinScreenPresenter>(AdViewPosition.Centered);
+
+    protected override void EarnCarReward(string carID) => OfferCar(carID).Forget();
+
+    protected override void StartNextLevel()
+    {
+        levels.PlayCurrentLevel();
+        mapController.SpawnLevel().Forget();
+        CloseView();
+    }
+
+    private async Task OfferCar(string carID)
+    {
+        View.Hide();
+        var popup = await screenManager.GetScreen<UnlockScreenPresenter>();
+        popup.OnBackWinScreen += OnCloseUnlockScreen;
+        await screenManager.OpenScreen<UnlockScreenPresenter, string>(carID);
+    }
+
+    private void OnCloseUnlockScreen()
+    {
+        View.Show();
+        PayAndMoveOn();
+    }
+}
