@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Lumeric.Desktop.Hosting;
+using Lumeric.Workbench.Checks;
 using Lumeric.Workbench.Shots;
 
 var workbench = new RootCommand("Plays and inspects the real game.")
 {
+    CheckCommand.Create(),
     ShotsCommand.Create(),
 };
 return CommandLine.Run(workbench, args);

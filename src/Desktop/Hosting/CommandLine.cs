@@ -42,8 +42,8 @@ public static class CommandLine
         }
     }
 
-    // The container wraps what a constructor throws.
-    private static StartupException? ReasonFor(Exception? failure) =>
+    /// <summary>The start-up fault behind a failure, if any; the container wraps what a constructor throws.</summary>
+    public static StartupException? ReasonFor(Exception? failure) =>
         failure is null ? null : failure as StartupException ?? ReasonFor(failure.InnerException);
 
     private static int Fail(string message, int exitCode)

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lumeric.Desktop.Hosting;
 
 /// <summary>Holds frames to the rate that the game asks for, also where the display's refresh does not.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     // Slightly quick, so that a display of the same rate sets the beat instead of drifting against this clock.
     private const double Haste = 1.01;

@@ -64,7 +64,9 @@ public class MapController : Component
     }
 
     /// <summary>The number of maps from 1 up to the first gap.</summary>
-    public int GetMapCount() => mapCount ??= Enumerable.InfiniteSequence(1, 1).TakeWhile(IsHasMap).Count();
+    public static int CountMaps() => Enumerable.InfiniteSequence(1, 1).TakeWhile(IsHasMap).Count();
+
+    public int GetMapCount() => mapCount ??= CountMaps();
 
     public float GetBottomBorder() => CurrentMap?.BottomBound ?? BottomWithoutMap;
 

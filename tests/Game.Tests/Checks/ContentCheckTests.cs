@@ -1,0 +1,35 @@
+using Lumeric.Tests.Shared;
+using Lumeric.Workbench.Checks;
+
+namespace Lumeric.Game.Tests.Checks;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void The_shipped_content_has_no_faults() => Assert.Empty(ContentCheck.FindFaults(new HeadlessOptions()));
+
+    [Fact]
+    public void Every_broken_file_is_named_with_its_fault()
+    {
+        (string File, string Good, string Bad, string Fault)[] slips =
+        [
+            ("maps/Map_1.json", "\"zone\"", "\"zoen\"", "(zoen) is none of road"),
+            ("maps/Map_2.json", "\"at\"", "\"ta\"", "'ta'"),
+            ("maps/Map_3.json", "\"size\"", "\"switch\"", "(block) needs \"size\""),
+            ("maps/Map_4.json", "[[-25, 0]", "[[25, 0]", "(road) needs two or more points from left to right"),
+            ("maps/Map_5.json", "\"points\": [[0.", "\"points\": [[1.", "stroke 1 needs"),
+            ("maps/Map_19.json", "\"name\": \"crane\"", "\"name\": \"hook\"", "follows \"crane\""),
+            ("BlueprintData/PlovexLevel.csv", "Map_7,", "Map_77,", "no template \"Map_77\""),
+            ("BlueprintData/PlovexItem.csv", "TaxiCarIcon", "CabIcon", "no sprite \"CabIcon\""),
+            ("BlueprintData/PlovexDailyReward.csv", "\n2,", "\nsecond,", "could not be read"),
+        ];
+        using var content = new ContentCopy();
+        foreach (var slip in slips) content.Edit(slip.File, text => text.Replace(slip.Good, slip.Bad));
+        content.Delete("maps/Map_29.json");
+
+        var faults = ContentCheck.FindFaults(new HeadlessOptions { ContentDirectory = content.Root });
+
+        Assert.All(slips, slip => Assert.Contains(faults, fault => fault.Contains(slip.File) && fault.Contains(slip.Fault)));
+        Assert.Contains(faults, fault => fault.Contains("Map_30.json") && fault.Contains("Map_29.json is missing"));
+    }
+}

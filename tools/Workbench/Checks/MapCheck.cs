@@ -1,0 +1,49 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.MainMode.Maps;
+
+namespace Lumeric.Workbench.Checks;
+
+/// <summary>The main mode's maps are numbered without a gap, and each has a solution that fits it.</summary>
+public sealed class MapCheck : ContentCheck
+{
+    protected override IEnumerable<string> Find(HeadlessHost game)
+    {
+        var numbers = Enumerable.Range(1, MapController.CountMaps()).ToList();
+        var strays = Content.Files(MapDefinition.Folder, ".json")
+            .Where(file => Path.GetFileName(file).StartsWith("Map_", StringComparison.Ordinal))
+            .Except(numbers.Select(MapDefinition.FileOf))
+            .Select(file => Fault(file, $"is never played, because {MapDefinition.FileOf(numbers.Count + 1)} is missing."));
+        return strays.Concat(numbers.SelectMany(number => FaultsOf(number).Select(fault => Fault(MapDefinition.FileOf(number), fault))));
+    }
+
+    private static IEnumerable<string> FaultsOf(int number)
+    {
+        if (TryLoad(number) is not { } map) yield break;
+
+        var zones = map.Pieces.Count(piece => piece.Type == "zone");
+        if (map.Solution.Length != zones) yield return $"has {zones} zones, but a solution of {map.Solution.Length} strokes.";
+        if (map.Finish.X <= map.Start.X) yield return "has its finish before its start.";
+
+        foreach (var (index, stroke) in map.Solution.Index())
+        {
+            if (!FitsPanel(stroke.Points) || !FitsPanel(stroke.Daring ?? stroke.Points))
+                yield return $"stroke {index + 1} needs two or more points, all between [0, 0] and [1, 1].";
+        }
+    }
+
+    private static bool FitsPanel(Vector2[] points) => points.Length >= 2 && points.All(new Rect(0, 0, 1, 1).Contains);
+
+    /// <summary>A file that cannot be read at all is <see cref="AssetCheck"/>'s to report.</summary>
+    private static MapDefinition? TryLoad(int number)
+    {
+        try
+        {
+            return MapDefinition.Load(number);
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+}
