@@ -1,7 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Scenes;
-using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
@@ -21,7 +20,7 @@ public sealed class MainScene : IAssetSource
 
     private static MainSceneInstaller Build(Scene scene)
     {
-        var nativeAd = new NativeAdsView().Bottom(HomeScreenView.NativeAdHeight);
+        var nativeAd = HomeScreenView.UnderLevelText(new NativeAdsView());
         var canvas = new RootUICanvas(new HomeScreenView(), nativeAd);
         scene.Add(SceneryCamera.Create(), canvas);
         return new MainSceneInstaller(canvas, nativeAd);

@@ -9,7 +9,7 @@ public static class Entrances
     private const float PopSeconds = 0.35f;
     private const float StaggerSeconds = 0.08f;
 
-    /// <summary>Springs the widgets up from nothing, one just after another.</summary>
+    /// <summary>Springs the widgets up from nothing, one just after another. It ends their other tweens.</summary>
     public static void PopIn(params ReadOnlySpan<IWidget> widgets)
     {
         for (var i = 0; i < widgets.Length; i++)

@@ -24,7 +24,7 @@ public sealed class ScreenShots : ShotSet
         pointer.Tap("TaptoplayButton");
         driver.RunToHalt();
         Capture("play", 1);
-        driver.Draw(new SolutionStroke { Points = [new(0.1f, 0.9f), new(0.2f, 0.85f), new(0.35f, 0.1f)] });
+        driver.Draw(new SolutionStroke { Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)] });
         game.RunUntil(() => PointerDriver.CanTap("LoseScreenView/btnNext"));
         Capture("lose", 1);
         pointer.Tap("btnNext");

@@ -12,11 +12,10 @@ namespace Lumeric.Game.Screens.Home;
 [Template(nameof(HomeScreenView))]
 public class HomeScreenView : PlovexHomeTapToPlayScreenView
 {
-    /// <summary>From the bottom edge to the middle of the free strip between the tiles and "Tap to play".</summary>
-    public const float NativeAdHeight = 510;
-
     private const float TileHeight = 290;
     private const float TileSpacing = 335;
+
+    private static readonly Vector2 LogoAnchor = new(0.5f, 0.8f);
 
     public readonly Image icoNotify;
     public readonly Button btnEvent;
@@ -30,9 +29,9 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
     {
         this.Holding(
             TapArea("").Configured(area => area.Squeezes = false).As(out TaptoplayButton),
-            new Image(Sprites.Get("Logo")).Sized(860, 340).Pinned(new Vector2(0.5f, 0.8f), 0, 0).As(out logo),
-            Caption("", 84).Pinned(new Vector2(0.5f, 0.8f), 0, -230).As(out levelText),
-            Caption("Tap to play", 104).Bottom(650).Pulsing(),
+            new Image(Sprites.Get("Logo")).Sized(860, 340).Pinned(LogoAnchor, 0, 0).As(out logo),
+            Caption("", 84).Pinned(LogoAnchor, 0, -230).As(out levelText),
+            Caption("Tap to play", 104).Bottom(520).Pulsing(),
             TileButton("Event", Sprites.Get(HalloweenEventPopupView.IconKey), Theme.Purple)
                 .Bottom(TileHeight, -TileSpacing).As(out btnEvent),
             TileButton("Cars", Icons.Car, Theme.Orange).Bottom(TileHeight).As(out ShopButton).Holding(RedDot().As(out icoNotify)),
@@ -46,6 +45,9 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
     {
         set => levelText.Text = $"Level {value}";
     }
+
+    /// <summary>Puts a widget of the scene in the free strip between the level's number and the car.</summary>
+    public static T UnderLevelText<T>(T widget) where T : IWidget => widget.Pinned(LogoAnchor, 0, -370);
 
     public override Task Open()
     {

@@ -25,18 +25,19 @@ public class WinScreenView : PlovexWinOP2Screen
     private readonly Label newItemName;
     private readonly Image itemIcon;
     private readonly Label txtCoinReward;
+    private readonly RectNode gauge;
     private readonly Card[] slots;
     private float lastProgress;
 
     public WinScreenView()
     {
         slots = [.. Multipliers.Select(Slot)];
-        ChoiceSlider = new PlovexChoiceSlider(8, slots).At(0, -290);
+        ChoiceSlider = new PlovexChoiceSlider(10, slots);
         CarStage = new CarStage().At(0, 290);
         this.Holding(
-            Dimmer(),
-            Sunburst(1300).At(0, 290),
-            Glow(Theme.Gold.WithAlpha(0.45f), 900).At(0, 290),
+            Backdrop(Color.Hex(0x2478E8, 0.9f), Color.Hex(0x2B2A85, 0.95f)),
+            Sunburst(1600).At(0, 290),
+            Glow(Color.White.WithAlpha(0.55f), 1000).At(0, 290),
             CarStage,
             new Confetti().As(out fireworks),
             Heading("Level complete!", 124).At(0, 650).As(out title),
@@ -45,8 +46,8 @@ public class WinScreenView : PlovexWinOP2Screen
                 ProgressBar(660, 72).At(-50, 0).As(out newItemProgress).Holding(Caption("", 46).As(out newItemProgressText)),
                 Knob(156).At(310, 0).Holding(Picture(null, 124).At(0, 6).As(out itemIcon)),
                 Caption("", 38).Sized(260, 50).At(310, -82).As(out newItemName)),
-            ChoiceSlider,
-            new Button().Sized(660, 176).At(0, -475).Pulsing(0.02f).As(out btnX2Reward).Holding(
+            Box(900, 180).At(0, -285).As(out gauge).Holding(ChoiceSlider),
+            new Button().Sized(660, 176).At(0, -480).Pulsing(0.02f).As(out btnX2Reward).Holding(
                 ButtonSkin(Theme.Orange),
                 Picture(Icons.Ad, 112).Left(110, 7),
                 Picture(Icons.Coin, 100).At(-20, 7),
@@ -70,7 +71,7 @@ public class WinScreenView : PlovexWinOP2Screen
     public void Celebrate()
     {
         fireworks.Play();
-        Entrances.PopIn(title, rewardRow, ChoiceSlider, btnX2Reward, btnNext);
+        Entrances.PopIn(title, rewardRow, gauge, btnX2Reward, btnNext);
     }
 
     /// <summary>Lifts one slot of the gauge above the others.</summary>
