@@ -35,7 +35,7 @@ public sealed record Material
     /// <summary>Drawn last and over whatever stands in front of it. Applies to transparent materials.</summary>
     public bool OnTop { get; init; }
 
-    /// <summary>Costs several texture reads for each pixel, so it is for the surfaces that things stand on.</summary>
+    /// <summary>Costs two texture reads for each pixel, so it is for the surfaces that things stand on.</summary>
     public bool ReceivesShadows { get; init; }
 
     public bool IgnoresFog { get; init; }

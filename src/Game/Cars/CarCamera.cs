@@ -21,14 +21,14 @@ public sealed class CarCamera : CameraRig
     private const float LowestTarget = World.SeaLevel + 3;
 
     private static readonly Vector3 FlightOffset = new(0.6f, 2.2f, 0);
-    private static readonly Shot Portrait = new(8, new Vector3(0.3f, 1.1f, 0), new Vector3(13, -22, 0));
+    private static readonly Shot Portrait = new(8, new Vector3(0.3f, 0.7f, 0), new Vector3(13, -22, 0));
     private static readonly Shot Driving = new(14.5f, new Vector3(1.6f, 2.6f, 0), new Vector3(14, -8, 0));
     private static readonly Shot Wide = new(26, new Vector3(9.2f, -0.4f, 0), new Vector3(14, 0, 0));
 
     private Shot shot;
     private float speed;
     private float? lastX;
-    private float? startX;
+    private Vector3? start;
     private bool hasSetOff;
     private bool hasFlown;
 
@@ -45,7 +45,12 @@ public sealed class CarCamera : CameraRig
     // The camera rests on the tail, which stands still while the head flies out and then carries the view along.
     private Vector3 Anchor => Tail?.Node.Position ?? Follow!.Position;
 
-    protected override Vector3 Target => Anchor with { Y = MathF.Max(Anchor.Y, LowestTarget) };
+    // A new car drops into a picture that is already looking at the road.
+    protected override Vector3 Target => hasSetOff
+        ? Anchor with { Y = MathF.Max(Anchor.Y, LowestTarget) }
+        : Start - Vector3.UnitY * (CarShape.DropHeight - CarShape.Radius);
+
+    private Vector3 Start => start ??= Anchor;
 
     // The box round the stretched body and the place that it is heading for.
     private Bounds? Flight
@@ -69,7 +74,7 @@ public sealed class CarCamera : CameraRig
         var x = Anchor.X;
         if (Time.DeltaTime > 0) speed = (x - (lastX ?? x)) / Time.DeltaTime;
         lastX = x;
-        hasSetOff |= x - (startX ??= x) > SetOffDistance;
+        hasSetOff |= x - Start.X > SetOffDistance;
         hasFlown |= Flight is not null;
         Show(shot.Toward(WantedShot(), 1 - MathF.Exp(-BlendRate * Time.DeltaTime)));
         if (Camera.Main is { } camera) camera.FieldOfView = 2 * MathF.Atan(Spread / Camera.Aspect) * Scalar.RadiansToDegrees;

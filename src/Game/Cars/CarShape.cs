@@ -12,5 +12,8 @@ public static class CarShape
     /// <summary>How far the head's collider is centred ahead of its pivot, and the tail's behind its own.</summary>
     public const float Overhang = 0.7f;
 
+    /// <summary>How far above the start of a map a car appears.</summary>
+    public const float DropHeight = 5;
+
     public const float Length = BodyLength + 2 * (Overhang + Radius);
 }

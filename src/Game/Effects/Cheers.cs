@@ -46,7 +46,7 @@ public static class Cheers
             },
             Sparks.Stars with { Size = (0.2f, 0.4f), Speed = (3, 7), Drag = 3, Colors = [color, Color.White] })
         {
-            Source = new Vector3(1.3f, 0.4f, 0),
+            Source = new Vector3(0.6f, 0.4f, 0),
         };
     }
 }

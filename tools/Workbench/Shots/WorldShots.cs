@@ -28,6 +28,8 @@ public sealed class WorldShots : ShotSet
             car.LocalRotation = Rotation.Euler(0, 90, 0);
             var rig = CarCamera.Create(car.Children[^1]);
             var stage = Stage(design.Background, car, rig);
+            car.Position = MapOrigin + Vector3.UnitY * (CarShape.DropHeight - CarShape.Radius);
+            rig.Cut();
             foreach (var (name, x, y) in new[] { ("start", 0, 0), ("zone", 19, 0), ("road", 52, 0.5f), ("finish", 68, 0.5f) })
             {
                 car.Position = MapOrigin + new Vector3(x, y, 0);

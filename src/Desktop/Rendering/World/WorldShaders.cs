@@ -82,11 +82,9 @@ internal static class WorldShaders
         void main() {
         #ifdef SHADOWED
             vec3 p = vec3(shadowPoint.xy, min(shadowPoint.z - 0.001, 1.0));
-            vec3 across = vec3(0.00085, 0.00045, 0.0);
-            vec3 along = vec3(-across.y, across.x, 0.0);
-            float light = texture(shadows, p + across) + texture(shadows, p - across)
-                + texture(shadows, p + along) + texture(shadows, p - along);
-            pixel = vec4(mix(shaded, lit.rgb, light * 0.25), lit.a);
+            vec3 across = vec3(0.0005, 0.0005, 0.0);
+            float light = texture(shadows, p + across) + texture(shadows, p - across);
+            pixel = vec4(mix(shaded, lit.rgb, light * 0.5), lit.a);
         #else
             pixel = lit;
         #endif

@@ -22,7 +22,6 @@ public sealed class CarController(
     public const string HighFrictionName = "HighFriction";
     public const string NoneFrictionName = "NoneFriction";
 
-    private const float DropHeight = 5;
     private const float ComboHeight = 3;
     private const float ComboScale = 2;
 
@@ -45,7 +44,7 @@ public sealed class CarController(
     public void OnMapSpawned(MapSpawnedSignal signal)
     {
         DestroyCar();
-        CreateCurrentCar(signal.Map.StartPoint.Position + Vector3.UnitY * DropHeight, Rotation.Euler(0, 90, 0));
+        CreateCurrentCar(signal.Map.StartPoint.Position + Vector3.UnitY * CarShape.DropHeight, Rotation.Euler(0, 90, 0));
     }
 
     public void CreateCurrentCar(Vector3 position, Quaternion rotation)

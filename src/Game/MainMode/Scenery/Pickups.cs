@@ -11,7 +11,7 @@ internal static class Pickups
         .Paint(Color.Hex(0xC96A0A)).Turned(90, 0, 0).Cylinder(0.72f, 0.16f, 0, 20)
         .Paint(Theme.Gold, glow: 0.5f).Torus(0.53f, 0.14f, 20)
         .Paint(Color.Hex(0xF5A416), glow: 0.5f).Cylinder(0.5f, 0.18f)
-        .Paint(Color.Hex(0xFFF2B0), glow: 0.5f).At(Vector3.Zero).Box(0.17f, 0.5f, 0.3f, 0.08f, 2)
+        .Paint(Color.Hex(0xFFF2B0), glow: 0.5f).At(Vector3.Zero).Extrude(Outline.Star(5, 0.37f, 0.19f).Rounded(0.06f, 2), 0.28f)
         .Build();
 
     public static Mesh Key() => new MeshBuilder()
