@@ -95,7 +95,10 @@ public partial class PlovexNewCollectionScreenPresenter(
                 OnSelectItem = OnSelectItem,
                 OnUseItem = OnUseItem,
             };
-            if (levelDataController.IsFeatureUnlocked(model.ShopBlueprintRecord.UnlockType)) itemCollectionItemModels.Add(model);
+
+            // An item can be given before the way to earn it is open, and its owner must still be able to choose it.
+            var isListed = model.IsOwned || levelDataController.IsFeatureUnlocked(model.ShopBlueprintRecord.UnlockType);
+            if (isListed) itemCollectionItemModels.Add(model);
         }
     }
 

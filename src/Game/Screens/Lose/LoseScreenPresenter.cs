@@ -27,6 +27,9 @@ public sealed class LoseScreenPresenter(
         SoundServices.PlaySoundLose();
         PlovexAdService.ShowMREC<LoseScreenPresenter>(AdViewPosition.Centered);
         mapController.EnableGrayscale = true;
+
+        // The picture stands where the ad does, and would stick out from behind it.
+        View.burst.SetActive(!PlovexAdService.IsShowMRECAd);
         View.wreck.Show(carInventoryController.CurrentUsedCarId).Forget();
         return Task.CompletedTask;
     }

@@ -33,7 +33,7 @@ public class WinScreenView : PlovexWinOP2Screen
     {
         slots = [.. Multipliers.Select(Slot)];
         ChoiceSlider = new PlovexChoiceSlider(10, slots);
-        CarStage = new CarStage().At(0, 290);
+        CarStage = new CarStage().At(0, 290).Scaled(0.94f);
         this.Holding(
             Backdrop(Color.Hex(0x2478E8, 0.9f), Color.Hex(0x2B2A85, 0.95f)),
             Sunburst(1600).At(0, 290),

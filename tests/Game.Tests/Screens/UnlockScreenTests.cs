@@ -1,0 +1,42 @@
+using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.Cars;
+using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Unlock;
+using Lumeric.Game.Screens.Win;
+using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Game.Tests.Screens;
+
+public sealed class UnlockScreenTests
+{
+    [Theory]
+    [InlineData(false, "btnContinue", "PoliceCar")]
+    [InlineData(true, "btnContinue", "PoliceCar")]
+    [InlineData(false, "btnNoThanks", CarInventoryController.DefaultCarId)]
+    [InlineData(true, "btnNoThanks", CarInventoryController.DefaultCarId)]
+    public void Either_answer_to_a_reward_car_pays_the_level_and_starts_the_next(bool ads, string answer, string carInUse)
+    {
+        using var game = new ScreensRig(ads, level: 10);
+        game.Host.Resolve<PlovexFeatureConfig>().IsSuggestionEnable = false;
+        var shown = game.Record<ScreenShowSignal>();
+        game.Play();
+        var earned = game.Win();
+        var view = game.WaitFor<UnlockScreenPresenter>().View;
+        Assert.Equal("PoliceCarPreview", view.itemContainer.Preview?.Name);
+
+        new PointerDriver(game.Host).TapAt(new Vector2(20, 480));
+        game.OutwaitAdPacing();
+        game.Tap(answer);
+        game.WaitFor<PlayScreenPresenter>();
+
+        Assert.Equal((earned, 11, carInUse), (game.Coins, game.SpawnedMap, game.Cars.CurrentUsedCarId));
+        Assert.Equal(answer == "btnContinue", game.Inventory.GetItemData("PoliceCar").CurrentStatus == PlovexItemData.Status.Owned);
+        Assert.Equal(Halt.AtZone, game.Driver.RunToHalt());
+        Assert.Single(shown, signal => signal.ScreenPresenter is WinScreenPresenter);
+        Assert.False(game.Cars.IsHasUnUsedCar);
+        Assert.Null(view.itemContainer.Preview);
+    }
+}
