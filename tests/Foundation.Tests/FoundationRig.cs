@@ -1,13 +1,19 @@
+using Autofac;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Configuration;
+using Lumeric.Tests.Shared;
 
 namespace Lumeric.Foundation.Tests;
 
 /// <summary>The real foundation in the first of two empty scenes, "A" and "B".</summary>
 public sealed class FoundationRig : IDisposable
 {
-    public FoundationRig(Action<AssetCatalogue>? registerAssets = null)
+    public FoundationRig(Action<AssetCatalogue>? registerAssets = null, Action<ContainerBuilder>? install = null)
     {
+        // The shipped registry names classes of projects that are built on this one.
+        Content.Write($"{WexloConfig.ResourcePath}.json", "{}");
+
         var app = new AppDefinition
         {
             Assemblies = [typeof(BastrelInstaller).Assembly, typeof(FoundationRig).Assembly],
@@ -17,13 +23,17 @@ public sealed class FoundationRig : IDisposable
                 assets.AddScene("B", _ => null);
                 registerAssets?.Invoke(assets);
             },
-            Install = builder => builder.Install<BastrelInstaller>(),
+            Install = builder =>
+            {
+                builder.Install<BastrelInstaller>();
+                install?.Invoke(builder);
+            },
             FirstScene = "A",
         };
         Host = new HeadlessHost(app, Content.Options);
     }
 
-    public TemporaryContent Content { get; } = new();
+    public ContentCopy Content { get; } = new();
 
     public HeadlessHost Host { get; }
 
@@ -34,6 +44,7 @@ public sealed class FoundationRig : IDisposable
 
     public void Dispose()
     {
+        // First, since the host throws if the game has logged an error.
         Content.Dispose();
         Host.Dispose();
     }

@@ -1,7 +1,7 @@
 namespace Lumeric.Tests.Shared;
 
 /// <summary>A private copy of the shipped content, whose files a test may change.</summary>
-internal sealed class ContentCopy : IDisposable
+public sealed class ContentCopy : IDisposable
 {
     public ContentCopy()
     {
@@ -15,6 +15,8 @@ internal sealed class ContentCopy : IDisposable
     }
 
     public string Root { get; } = Directory.CreateTempSubdirectory("lumeric-content-").FullName;
+
+    public HeadlessOptions Options => new() { ContentDirectory = Root };
 
     public void Write(string file, string text) => File.WriteAllText(Path.Combine(Root, file), text);
 

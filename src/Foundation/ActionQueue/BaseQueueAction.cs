@@ -61,8 +61,13 @@ public class BaseQueueAction(string actionId, string location) : IGameQueueActio
 
     public void OnSpawned(IMemoryPool pool, string actionId, string location)
     {
-        (this.pool, this.actionId, this.location) = (pool, actionId, location);
-        (dependActions, state, delay, isExecuting) = (null, null, NoDelay, false);
+        this.pool = pool;
+        this.actionId = actionId;
+        this.location = location;
+        dependActions = null;
+        state = null;
+        delay = NoDelay;
+        isExecuting = false;
     }
 
     public void OnDespawned() => pool = null;

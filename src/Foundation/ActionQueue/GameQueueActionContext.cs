@@ -53,10 +53,11 @@ public sealed class GameQueueActionContext(GameQueueActionServices queues, IScre
         return action;
     }
 
-    private static string IdOf<TPresenter>(string actionId) => actionId == "" ? $"ShowScreen_{typeof(TPresenter).Name}" : actionId;
+    private static string IdOf<TPresenter>(string actionId) =>
+        string.IsNullOrEmpty(actionId) ? $"ShowScreen_{typeof(TPresenter).Name}" : actionId;
 
     private string GetCurrentLocation(string location) =>
-        location == "" ? screenManager.CurrentActiveScreen.CurrentValue?.ScreenId ?? "" : location;
+        string.IsNullOrEmpty(location) ? screenManager.CurrentActiveScreen.CurrentValue?.ScreenId ?? "" : location;
 
     private IGameQueueAction Add(IGameQueueAction action)
     {

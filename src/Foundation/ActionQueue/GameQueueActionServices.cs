@@ -70,7 +70,7 @@ public sealed class GameQueueActionServices
 
     private void Dequeue(List<IGameQueueAction> queue)
     {
-        var next = queue.Find(action => action.isExecuting || (action.location == curLocation && CheckAllDependActionComplete(action)));
+        var next = queue.Find(action => action.isExecuting || CanStart(action));
         if (next is null)
         {
             // The list of a screen that is no longer current says nothing about the one that is.
@@ -90,5 +90,8 @@ public sealed class GameQueueActionServices
         next.Execute();
     }
 
-    private bool CheckAllDependActionComplete(IGameQueueAction action) => !trackUnCompleteActions.Overlaps(action.dependActions ?? []);
+    private bool CanStart(IGameQueueAction action) => action.location == curLocation && CheckAllDependActionComplete(action);
+
+    private bool CheckAllDependActionComplete(IGameQueueAction action) =>
+        !trackUnCompleteActions.Overlaps(action.dependActions ?? []);
 }

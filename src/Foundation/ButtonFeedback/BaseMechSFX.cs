@@ -19,7 +19,13 @@ public class BaseMechSFX : Component
         else Container.Current.Resolve<IAudioService>().PlaySound(sfxName);
     }
 
-    public void ConvertClipToString() => (sfxName, obj) = (obj?.Name ?? sfxName, null);
+    public void ConvertClipToString()
+    {
+        if (obj is null) return;
+
+        sfxName = obj.Name;
+        obj = null;
+    }
 }
 
 /// <summary>Sounds when the pointer comes over its node.</summary>

@@ -3,7 +3,7 @@ using Lumeric.Engine.UI.Pointers;
 
 namespace Lumeric.Foundation.ButtonFeedback;
 
-/// <summary>Gives the button on its node a click sound, and groups of effects for resting, appearing, hovering and pressing.</summary>
+/// <summary>Gives the button on its node a click sound, and effects for resting, appearing, hovering and pressing.</summary>
 public sealed class MechButton : BaseMechSFX, IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
 {
     private const string ClickSound = "btn_team_menu_select";
@@ -47,7 +47,11 @@ public sealed class MechButton : BaseMechSFX, IPointerClickHandler, IPointerEnte
 
     public void SetActiveHover(bool pIsActiveHover) => isActiveHover = pIsActiveHover;
 
-    protected override void OnWake() => (sfxName, isActiveHover) = (ClickSound, false);
+    protected override void OnWake()
+    {
+        sfxName = ClickSound;
+        isActiveHover = false;
+    }
 
     private static void Switch(List<Node> effects, bool isActive) => effects.ForEach(effect => effect.SetActive(isActive));
 }

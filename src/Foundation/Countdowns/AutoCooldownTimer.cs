@@ -20,7 +20,9 @@ public sealed class AutoCooldownTimer(SignalBus signalBus, int minMinutes = 60, 
     /// <returns>The timer itself, whose disposal stops it.</returns>
     public IDisposable CountDown(long cooldownTime, Action<long>? onEveryCycleParam, Action? onCompleteParam = null)
     {
-        (currentCooldownTime, onEveryCycle, onComplete) = (cooldownTime, onEveryCycleParam, onCompleteParam);
+        currentCooldownTime = cooldownTime;
+        onEveryCycle = onEveryCycleParam;
+        onComplete = onCompleteParam;
         ticking?.Cancel();
         ticking = new CancellationTokenSource();
         Tick(ticking.Token).Forget();
@@ -41,7 +43,8 @@ public sealed class AutoCooldownTimer(SignalBus signalBus, int minMinutes = 60, 
 
     public void Dispose()
     {
-        (onEveryCycle, onComplete) = (null, null);
+        onEveryCycle = null;
+        onComplete = null;
         ticking?.Cancel();
         ticking = null;
         pool?.Despawn(this);

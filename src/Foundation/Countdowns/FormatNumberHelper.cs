@@ -19,7 +19,8 @@ public static class FormatNumberHelper
     }
 
     /// <param name="endTime">In universal time.</param>
-    public static string ConvertToTimeElapsed(DateTime endTime) => ConvertToTimeElapsed((long)(Clock.UtcNow - endTime).TotalSeconds);
+    public static string ConvertToTimeElapsed(DateTime endTime) =>
+        ConvertToTimeElapsed((long)(Clock.UtcNow - endTime).TotalSeconds);
 
     /// <summary>"01:02:03", without whole days. The times of this and the next two are in milliseconds.</summary>
     public static void SetTimeRemain(this Label txtCoolDown, long currentTime, long endTime) =>
@@ -45,12 +46,13 @@ public static class FormatNumberHelper
         txt.Text = originstring + TimeOfDay(TimeSpan.FromSeconds(Math.Max(time, 0)));
 
     /// <summary>"01:02:03", "02:03" or "03": leading fields that are zero are left out unless asked for.</summary>
-    public static string ToTimeString(this float time, string delimiter = ":", bool showZeroHour = false, bool showZeroMinus = false)
+    public static string ToTimeString(
+        this float time, string delimiter = ":", bool showZeroHour = false, bool showZeroMinus = false)
     {
         var span = TimeSpan.FromSeconds(time);
-        var firstField = span.Hours > 0 || showZeroHour ? 0 : span.Minutes > 0 || showZeroMinus ? 1 : 2;
-        int[] fields = [span.Hours, span.Minutes, span.Seconds];
-        return string.Join(delimiter, fields[firstField..].Select(field => $"{field:00}"));
+        if (span.Hours > 0 || showZeroHour) return $"{span.Hours:00}{delimiter}{span.Minutes:00}{delimiter}{span.Seconds:00}";
+        if (span.Minutes > 0 || showZeroMinus) return $"{span.Minutes:00}{delimiter}{span.Seconds:00}";
+        return $"{span.Seconds:00}";
     }
 
     public static string ToTimeString(this long time, string delimiter = ":") => ((float)time).ToTimeString(delimiter);
@@ -60,10 +62,17 @@ public static class FormatNumberHelper
     /// <summary>The two largest fields: "01d02h", or with <paramref name="useSemiColon"/> "01:02".</summary>
     public static string ToTimeString(this TimeSpan timeSpan, bool useSemiColon = false, bool space = false)
     {
-        var (large, small) = timeSpan.TotalDays >= 1 ? ('d', 'h') : timeSpan.TotalHours >= 1 ? ('h', 'm') : ('m', 's');
-        var (first, second) = (timeSpan.ToString(new string(large, 2)), timeSpan.ToString(new string(small, 2)));
+        var (large, small) = timeSpan switch
+        {
+            { TotalDays: >= 1 } => ('d', 'h'),
+            { TotalHours: >= 1 } => ('h', 'm'),
+            _ => ('m', 's'),
+        };
         var gap = space ? " " : "";
-        return useSemiColon ? $"{first}:{gap}{second}" : $"{first}{large}{gap}{second}{small}";
+        return useSemiColon ? $"{Field(large)}:{gap}{Field(small)}" : $"{Field(large)}{large}{gap}{Field(small)}{small}";
+
+        // A unit's letter, doubled, is the format of its two-digit field.
+        string Field(char unit) => timeSpan.ToString(new string(unit, 2));
     }
 
     /// <summary>"2 days": the largest unit that is not zero.</summary>
@@ -79,7 +88,8 @@ public static class FormatNumberHelper
         return $"{count} {unit}{(count < 2 ? "" : "s")}";
     }
 
-    private static TimeSpan Remaining(long currentTime, long endTime) => TimeSpan.FromMilliseconds(Math.Max(endTime - currentTime, 0));
+    private static TimeSpan Remaining(long currentTime, long endTime) =>
+        TimeSpan.FromMilliseconds(Math.Max(endTime - currentTime, 0));
 
     private static string TimeOfDay(TimeSpan time) => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}";
 }

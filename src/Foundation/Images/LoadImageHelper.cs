@@ -38,7 +38,7 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
     /// <summary>A sprite holds its own pixels, so it is also the texture.</summary>
     public Task<Sprite?> LoadTextureFromUrl(string url) => LoadSpriteFromUrl(url);
 
-    /// <summary>Shows a loading icon in the image's place, then fades the picture in. On failure the image stays as it was.</summary>
+    /// <summary>Shows a loading icon, then fades the picture in. On failure the image stays as it was.</summary>
     public async Task LoadSpriteFromUrl(Image imageComponent, string url, Action<Image>? onLoadingIconLoaded = null)
     {
         if (spriteCache.ContainsKey(url) || IsDownloading(url))
@@ -48,13 +48,15 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
         }
 
         var download = LoadSpriteFromUrl(url);
-        var (preserveAspect, alpha) = (imageComponent.PreserveAspect, imageComponent.Alpha);
-        (imageComponent.PreserveAspect, imageComponent.Alpha) = (true, 0);
-        var icon = await objectPoolManager.Spawn(IconLoadingAssetPath, imageComponent.Node);
-        onLoadingIconLoaded?.Invoke(icon.RequireComponent<Image>());
+        var preserveAspect = imageComponent.PreserveAspect;
+        var alpha = imageComponent.Alpha;
+        imageComponent.PreserveAspect = true;
+        imageComponent.Alpha = 0;
+        var icon = await SpawnLoadingIcon(imageComponent);
+        onLoadingIconLoaded?.Invoke(icon);
 
         var sprite = await download;
-        if (!icon.IsDestroyed) objectPoolManager.Recycle(icon);
+        if (objectPoolManager.IsSpawned(icon)) objectPoolManager.Recycle(icon);
         imageComponent.PreserveAspect = preserveAspect;
         if (sprite is null)
         {
@@ -69,7 +71,7 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
     /// <summary>The first picture cached for a URL stays.</summary>
     public void CacheSpriteWhenDownloadTextextComplete(string url, Sprite? texture)
     {
-        if (url != "" && texture is not null) spriteCache.TryAdd(url, texture);
+        if (!string.IsNullOrEmpty(url) && texture is not null) spriteCache.TryAdd(url, texture);
     }
 
     /// <exception cref="InvalidDataException">The bytes are neither PNG nor JPEG.</exception>
@@ -80,6 +82,16 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
     {
         var icon = Widgets.Picture(Icons.Replay, 96).Tinted(Theme.Blue);
         icon.Node.Attach(new Spin(degreesPerSecond: 300));
+        return icon;
+    }
+
+    private async Task<Image> SpawnLoadingIcon(Image target)
+    {
+        var icon = (await objectPoolManager.Spawn(IconLoadingAssetPath, target.Node)).RequireComponent<Image>();
+
+        // A spawned object keeps its place and size in the world, which is not the canvas's idea of either.
+        icon.RectNode.AnchoredPosition = Vector2.Zero;
+        icon.Node.LocalScale = Vector3.One;
         return icon;
     }
 

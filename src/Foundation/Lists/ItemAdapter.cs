@@ -14,18 +14,22 @@ public abstract class ItemAdapter<TModel, TView, TPresenter> : RecyclingList
     private readonly HashSet<TView> readiedViewSet = [];
     private readonly SortedDictionary<int, TPresenter> presenters = [];
     private Container? diContainer;
+    private int bindings;
 
     public IReadOnlyList<TModel> Models { get; private set; } = [];
 
-    /// <summary>Shows new models, once the list has started, and disposes the presenters of the old ones.</summary>
+    /// <summary>Disposes the old presenters and, once the list has started, shows the models of the latest call.</summary>
     public async Task InitItemAdapter(IEnumerable<TModel> modelList, Container container)
     {
+        var binding = ++bindings;
         diContainer = container;
         Models = [];
         foreach (var presenter in presenters.Values) presenter.Dispose();
         presenters.Clear();
 
         await Wait.Until(() => IsInitialized, Lifetime);
+        if (binding != bindings) return;
+
         Models = [.. modelList];
         ResetItems(Models.Count);
         OnModelsReset();
@@ -33,7 +37,8 @@ public abstract class ItemAdapter<TModel, TView, TPresenter> : RecyclingList
 
     /// <exception cref="ArgumentOutOfRangeException">That item has not been in view yet.</exception>
     public TPresenter GetPresenterAtIndex(int index) =>
-        presenters.GetValueOrDefault(index) ?? throw new ArgumentOutOfRangeException(nameof(index), index, "That item has no presenter.");
+        presenters.GetValueOrDefault(index)
+        ?? throw new ArgumentOutOfRangeException(nameof(index), index, "That item has no presenter.");
 
     /// <summary>The presenters made so far, in the order of their items.</summary>
     public List<TPresenter> GetPresenters() => [.. presenters.Values];
@@ -54,7 +59,8 @@ public abstract class ItemAdapter<TModel, TView, TPresenter> : RecyclingList
         var view = holder.Root.GetComponentInChildren<TView>(includeInactive: true)
             ?? throw new InvalidOperationException($"{holder.Root.Path} has no {typeof(TView).Name}.");
         var isRebinding = presenters.TryGetValue(index, out var presenter);
-        presenters[index] = presenter ??= (TPresenter)diContainer.Instantiate(PresenterTypeOf(Models[index]));
+        presenter ??= (TPresenter)diContainer.Instantiate(PresenterTypeOf(Models[index]));
+        presenters[index] = presenter;
 
         presenter.SetView(view);
         if (isRebinding) presenter.Dispose();

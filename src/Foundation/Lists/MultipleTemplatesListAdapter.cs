@@ -28,7 +28,7 @@ public sealed class MultipleTemplatesParams
     public Dictionary<string, float> ItemSizes { get; } = [];
 }
 
-/// <summary>A list in which each model names its cell and its presenter. Cells are reused among models of one presenter class.</summary>
+/// <summary>A list whose models name their cell and their presenter. Models of one presenter class share cells.</summary>
 public class MultipleTemplatesListAdapter<TModel, TView, TPresenter>(MultipleTemplatesParams parameters)
     : ItemAdapter<TModel, TView, TPresenter>
     where TModel : MultipleTemplatesModel where TView : Component, IUIView where TPresenter : BaseUIItemPresenter<TView, TModel>

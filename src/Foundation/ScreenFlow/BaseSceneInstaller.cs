@@ -3,7 +3,7 @@ using Lumeric.Engine.Composition;
 
 namespace Lumeric.Foundation.ScreenFlow;
 
-/// <summary>The base of every scene's installer. Derived ones call it first, so that the roots exist before any presenter.</summary>
+/// <summary>The base of every scene's installer. Derived ones call it first: presenters need the roots.</summary>
 public class BaseSceneInstaller(RootUICanvas? rootUICanvas) : IInstaller
 {
     public virtual void InstallBindings(ContainerBuilder builder)

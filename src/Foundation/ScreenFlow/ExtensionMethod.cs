@@ -35,7 +35,8 @@ public static class ExtensionMethod
     }
 
     /// <summary>Creates a presenter with a view of its own under a parent, and binds a model to it.</summary>
-    public static async Task<TPresenter> InstantiateUIPresenter<TPresenter, TModel>(this Container container, Node parent, TModel model)
+    public static async Task<TPresenter> InstantiateUIPresenter<TPresenter, TModel>(
+        this Container container, Node parent, TModel model)
         where TPresenter : IUIItemPresenter<TModel>
     {
         var presenter = container.Instantiate<TPresenter>();
@@ -45,7 +46,8 @@ public static class ExtensionMethod
     }
 
     /// <summary>The list receives the presenter only once its view has loaded and is bound.</summary>
-    public static async Task Add<TPresenter, TModel>(this List<TPresenter> presenters, TPresenter presenter, Node parent, TModel model)
+    public static async Task Add<TPresenter, TModel>(
+        this List<TPresenter> presenters, TPresenter presenter, Node parent, TModel model)
         where TPresenter : IUIItemPresenter<TModel>
     {
         await presenter.SetView(parent);

@@ -2,7 +2,7 @@ using R3;
 
 namespace Lumeric.Foundation.ScreenFlow;
 
-/// <summary>Creates, stacks and closes the screens and popups of the current scene; it keeps one presenter of each class.</summary>
+/// <summary>Creates, stacks and closes the screens and popups of the current scene, with one presenter to a class.</summary>
 public interface IScreenManager
 {
     /// <summary>The parent of open views.</summary>

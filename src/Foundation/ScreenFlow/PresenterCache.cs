@@ -9,13 +9,12 @@ internal sealed class PresenterCache(IGameAssets gameAssets, Func<IScreenPresent
 {
     private readonly Dictionary<Type, IScreenPresenter> typeToLoadedScreenPresenter = [];
     private readonly Dictionary<Type, Task<IScreenPresenter>> typeToPendingScreen = [];
-    private int timesCleared;
+    private int cancellations;
 
     public static string ViewKeyOf(IScreenPresenter presenter) =>
         TypeExtension.GetCustomAttribute<ScreenInfoAttribute>(presenter)?.AddressableScreenPath
         ?? throw new InvalidOperationException($"{presenter.GetType().Name} has no {nameof(ScreenInfoAttribute)}.");
 
-    /// <summary>A creation that <see cref="Clear"/> overtakes is cancelled: its screen belongs to a scene that is being left.</summary>
     public Task<IScreenPresenter> GetOrCreate(Type type)
     {
         if (typeToLoadedScreenPresenter.TryGetValue(type, out var presenter)) return Task.FromResult(presenter);
@@ -34,23 +33,29 @@ internal sealed class PresenterCache(IGameAssets gameAssets, Func<IScreenPresent
 
     public void Clear()
     {
-        timesCleared++;
         foreach (var presenter in typeToLoadedScreenPresenter.Values.ToArray())
         {
             if (presenter.ScreenStatus == ScreenStatus.Opened) presenter.Dispose();
         }
 
         typeToLoadedScreenPresenter.Clear();
+        CancelPending();
+    }
+
+    /// <summary>Cancels the creations under way, whose presenters hold the services of a scene that is being left.</summary>
+    public void CancelPending()
+    {
+        cancellations++;
         typeToPendingScreen.Clear();
     }
 
     private async Task<IScreenPresenter> InstantiateScreen(Type type)
     {
-        var timesClearedBefore = timesCleared;
+        var cancellationsBefore = cancellations;
         var presenter = (IScreenPresenter)ContainerUtils.GetCurrentContainer().Instantiate(type);
         presenter.Initialize();
         var template = await gameAssets.LoadAssetAsync<Template>(ViewKeyOf(presenter));
-        if (timesCleared != timesClearedBefore) throw new OperationCanceledException($"The scene of {type.Name} was left.");
+        if (cancellations != cancellationsBefore) throw new OperationCanceledException($"The scene of {type.Name} was left.");
 
         var view = template.Instantiate(parentFor(presenter)).RequireComponent<IScreenView>();
 

@@ -15,7 +15,8 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
         set => Runtime.Current.System<SceneName>().Value = value;
     }
 
-    public Task<Scene> LoadSingleSceneAsync(string sceneName, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
+    public Task<Scene> LoadSingleSceneAsync(
+        string sceneName, LoadSceneMode loadMode = LoadSceneMode.Single, bool activeOnLoad = true) =>
         LoadSingleSceneByAddressableAsync(sceneName, loadMode, activeOnLoad);
 
     public Task<Scene> LoadSingleSceneByAddressableAsync(
@@ -34,7 +35,8 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
             gameAssets.LoadSceneAsync(name, index == 0 ? LoadSceneMode.Single : LoadSceneMode.Additive).Task));
 
         var scenes = Runtime.Current.Scenes;
-        scenes.Active = scenes.Find(activeScene) ?? throw new ArgumentException($"{activeScene} is not loaded.", nameof(activeScene));
+        scenes.Active = scenes.Find(activeScene)
+            ?? throw new ArgumentException($"{activeScene} is not loaded.", nameof(activeScene));
         signalBus.Fire<FinishLoadingNewSceneSignal>();
     }
 
@@ -49,7 +51,8 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
     {
         var previous = BeginLoading(sceneName);
 
-        // For a reload the old entries go first: the asset service would answer with the old scene, then release the new one's assets.
+        // For a reload the old entries go first. Otherwise the asset service would answer with the old scene, and the
+        // release afterwards would take the new one's assets.
         var isReload = previous == sceneName;
         if (isReload) gameAssets.UnloadUnusedAssets(previous);
         var scene = await load();

@@ -9,7 +9,8 @@ public class ScreenInfoAttribute(string addressableScreenPath) : Attribute
 }
 
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class PopupInfoAttribute(string path, bool isEnableBlur = true, bool isCloseWhenTapOutside = true, bool isOverlay = false)
+public sealed class PopupInfoAttribute(
+    string path, bool isEnableBlur = true, bool isCloseWhenTapOutside = true, bool isOverlay = false)
     : ScreenInfoAttribute(path)
 {
     /// <summary>Descriptive only: nothing acts on it.</summary>

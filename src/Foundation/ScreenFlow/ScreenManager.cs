@@ -33,7 +33,17 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
         signalBus.Subscribe<PopupBlurBgShowedSignal>(OnPopupBlurBgShowed);
     }
 
-    public Node? CurrentRootScreen { get; set; }
+    public Node? CurrentRootScreen
+    {
+        get;
+        set
+        {
+            // The old scene runs on while the new one loads, and may have asked for a screen since the clean-up.
+            if (field is { IsDestroyed: true }) presenters.CancelPending();
+            field = value;
+        }
+    }
+
     public Node? CurrentHiddenRoot { get; set; }
     public Node? CurrentOverlayRoot { get; set; }
     public RootUICanvas? RootUICanvas { get; set; }
@@ -117,7 +127,8 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
     private static bool CheckPopupIsOverlay(IScreenPresenter presenter) =>
         CheckScreenIsPopup(presenter) && TypeExtension.GetCustomAttribute<PopupInfoAttribute>(presenter) is { IsOverlay: true };
 
-    private Node? ParentFor(IScreenPresenter presenter) => CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
+    private Node? ParentFor(IScreenPresenter presenter) =>
+        CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
 
     private void OnShowScreen(ScreenShowSignal signal)
     {

@@ -39,7 +39,9 @@ public sealed class CustomAnimationClip : Clip
         animations.Enabled = true;
         foreach (var state in animations.States.Where(state => state.Name == animationName && !state.IsPlaying))
         {
-            (state.Time, state.WrapMode, state.Speed) = (startTime, wrapMode, speed);
+            state.Time = startTime;
+            state.WrapMode = wrapMode;
+            state.Speed = speed;
             animations.Play(state, crossFade ? CrossFadeSeconds : 0);
         }
     }

@@ -78,14 +78,20 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Sets what the track's first clip counts.</summary>
     public static void SetCanvasCounter(this TimelinePlayer director, string trackName, int start, int end, string format = "{0}")
     {
-        if (director.FirstClipOf<CanvasTextCounterTrack>(trackName) is CanvasTextCounterClip clip)
-            (clip.format, clip.startValue, clip.endValue) = (format, start, end);
+        if (director.FirstClipOf<CanvasTextCounterTrack>(trackName) is not CanvasTextCounterClip clip) return;
+
+        clip.format = format;
+        clip.startValue = start;
+        clip.endValue = end;
     }
 
     /// <summary>Sets the range of the track's first clip.</summary>
     public static void SetSlider(this TimelinePlayer director, string trackName, float start, float end)
     {
-        if (director.FirstClipOf<SliderTrack>(trackName) is SliderClip clip) (clip.startValue, clip.endValue) = (start, end);
+        if (director.FirstClipOf<SliderTrack>(trackName) is not SliderClip clip) return;
+
+        clip.SetStartValue(start);
+        clip.SetEndValue(end);
     }
 
     private static Clip? FirstClipOf<T>(this TimelinePlayer director, string trackName) where T : Track

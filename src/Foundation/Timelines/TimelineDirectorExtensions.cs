@@ -20,9 +20,8 @@ public static partial class TimelineDirectorExtensions
     /// <summary>Like <see cref="Reset"/>, but evaluates after stopping.</summary>
     public static void Reset2(this TimelinePlayer director, double time = 0)
     {
-        director.Time = time;
         director.Stop();
-        director.Evaluate();
+        director.Seek(time);
     }
 
     public static void End(this TimelinePlayer director) => director.Reset(director.Duration);
@@ -35,10 +34,11 @@ public static partial class TimelineDirectorExtensions
     }
 
     /// <summary>Plays a range, in place of any earlier one, and at its end pauses (true) or stops (false).</summary>
-    public static void Play(this TimelinePlayer director, double startTime, double endTime, bool force = false, bool pauseOrStop = true)
+    public static void Play(
+        this TimelinePlayer director, double startTime, double endTime, bool force = false, bool pauseOrStop = true)
     {
         var helper = director.Node.GetOrAddComponent<TimelineDirectorHelper>();
-        helper.RegisteredActions.Clear();
+        foreach (var handler in helper.RegisteredActions) helper.Updated -= handler;
         helper.Updated += HaltAtEnd;
         if (!director.Node.IsActiveInScene) Log.Warning($"{director.Node.Path} is not active, so its timeline cannot play.");
         director.Play(startTime, force);
@@ -54,11 +54,17 @@ public static partial class TimelineDirectorExtensions
     }
 
     /// <summary>Has the player's <see cref="TimelineDirectorHelper"/> move it at a speed; -1 leaves a time as it is.</summary>
-    public static void PlayTimeScale(this TimelinePlayer director, float timeScale, double startTime = Unset, double endTime = Unset)
+    public static void PlayTimeScale(
+        this TimelinePlayer director, float timeScale, double startTime = Unset, double endTime = Unset)
     {
         director.UpdateMode = TimelineUpdateMode.Manual;
         var helper = director.Node.GetOrAddComponent<TimelineDirectorHelper>();
-        if (IsSet(startTime)) director.Seek(helper.StartTime = startTime);
+        if (IsSet(startTime))
+        {
+            helper.StartTime = startTime;
+            director.Seek(startTime);
+        }
+
         if (IsSet(endTime)) helper.EndTime = endTime;
         helper.TimeScale = timeScale;
 

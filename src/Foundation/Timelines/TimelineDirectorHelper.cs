@@ -7,13 +7,10 @@ public sealed class TimelineDirectorHelper : Component
 {
     internal const float Tolerance = 0.001f;
 
-    public event Action<double> Updated
-    {
-        add => RegisteredActions.Add(value);
-        remove => RegisteredActions.Remove(value);
-    }
+    public event Action<double>? Updated;
 
-    public List<Action<double>> RegisteredActions { get; } = [];
+    /// <summary>A copy of the handlers of <see cref="Updated"/>.</summary>
+    public List<Action<double>> RegisteredActions => [.. Updated?.GetInvocationList().Cast<Action<double>>() ?? []];
 
     /// <summary>Any speed but 1 switches the player to manual update for good.</summary>
     public float TimeScale
@@ -43,7 +40,6 @@ public sealed class TimelineDirectorHelper : Component
             director.Evaluate(Time.DeltaTime * TimeScale);
         }
 
-        // Backwards, since a handler may remove itself.
-        for (var i = RegisteredActions.Count - 1; i >= 0; i--) RegisteredActions[i](director.Time);
+        Updated?.Invoke(director.Time);
     }
 }

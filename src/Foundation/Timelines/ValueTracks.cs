@@ -19,8 +19,11 @@ public abstract class ValueClip : Clip
     /// <summary>The progress at each time in the clip, for <see cref="TimelineCurve.Custom"/>.</summary>
     public Func<double, float> curve { get; set; } = _ => 0;
 
-    protected double ValueAt(double time, double lookAhead = 0) =>
-        double.Lerp(startValue, endValue, curveType == TimelineCurve.Custom ? curve(time) : Math.Min((time + lookAhead) / Duration, 1));
+    protected double ValueAt(double time, double lookAhead = 0)
+    {
+        var progress = curveType == TimelineCurve.Custom ? curve(time) : Math.Min((time + lookAhead) / Duration, 1);
+        return double.Lerp(startValue, endValue, progress);
+    }
 }
 
 /// <summary>Counts on a label, to three decimals.</summary>
@@ -58,5 +61,10 @@ public sealed class SliderTrack(string name, params SliderClip[] clips) : Track(
 
 public sealed class SliderClip : ValueClip
 {
-    protected override void Process(object? binding, double time, double deltaTime) => (binding as Slider)?.Value = (float)ValueAt(time);
+    public void SetStartValue(float value) => startValue = value;
+
+    public void SetEndValue(float value) => endValue = value;
+
+    protected override void Process(object? binding, double time, double deltaTime) =>
+        (binding as Slider)?.Value = (float)ValueAt(time);
 }

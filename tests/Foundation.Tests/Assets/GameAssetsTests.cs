@@ -109,6 +109,13 @@ public sealed class GameAssetsTests : GameTest<FoundationRig>
         Assert.Throws<KeyNotFoundException>(() => Game.Host.Run(Assets.LoadAssetsByLabelAsync("boats").Task));
     }
 
+    [Theory]
+    [InlineData(MergeMode.UseFirst, "blue")]
+    [InlineData(MergeMode.Union, "blue red")]
+    [InlineData(MergeMode.Intersection, "blue")]
+    public void A_download_finds_the_keys_that_it_stands_for(MergeMode mode, string expected) =>
+        Assert.Equal(expected.Split(' '), Game.Host.Run(Assets.DownloadDependenciesAsync(["blue", "cars"], mode).Task));
+
     [Fact]
     public void Instances_are_placed_in_the_world_and_destroyed_on_release()
     {

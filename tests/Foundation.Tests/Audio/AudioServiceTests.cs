@@ -5,13 +5,11 @@ using Lumeric.Foundation.UserData;
 
 namespace Lumeric.Foundation.Tests.Audio;
 
-public sealed class AudioServiceTests : IDisposable
+public sealed class AudioServiceTests
 {
     private const int LoadFrames = 5;
 
     private static readonly string[] ClipKeys = ["click", "engine", "calm", "fast"];
-
-    private readonly TemporaryContent content = new();
 
     private static IAudioService Audio => Container.Current.Resolve<IAudioService>();
 
@@ -20,7 +18,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void A_one_shot_keeps_its_source_for_the_clips_length_in_game_time()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
         Time.Scale = 0;
 
         Audio.PlaySound("click", volumeScale: 0.2f);
@@ -36,7 +35,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void A_loop_plays_once_however_often_it_is_asked_for()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
 
         Audio.PlaySound("engine", isLoop: true);
         Audio.PlaySound("engine", isLoop: true);
@@ -50,7 +50,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void Stopping_the_sounds_leaves_the_music_and_stopping_all_does_not()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
         Audio.PlaySound("click");
         Audio.PlaySound("engine", isLoop: true);
         Audio.PlayPlayList("calm");
@@ -68,7 +69,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void Only_the_latest_music_starts()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
 
         Audio.PlayPlayList("calm");
         Audio.PlayPlayList("fast");
@@ -81,7 +83,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void A_stop_cancels_music_and_loops_that_are_still_loading()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
 
         Audio.PlayPlayList("calm");
         Audio.PlaySound("engine", isLoop: true);
@@ -95,7 +98,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void The_musics_pitch_does_not_reach_the_next_user_of_its_source()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
         Audio.PlayPlayList("calm");
         host.Step(LoadFrames);
         Audio.SetPlayListPitch(2);
@@ -111,7 +115,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void The_volumes_follow_the_saved_settings_once_those_are_loaded()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
         var settings = host.Resolve<SoundSetting>();
         Audio.PlayPlayList("calm", fadeSeconds: 0);
         Audio.PlaySound("engine", isLoop: true, fadeSeconds: 0);
@@ -134,13 +139,14 @@ public sealed class AudioServiceTests : IDisposable
     [InlineData(true)]
     public void A_scene_change_ends_the_loops_and_all_but_persistent_music(bool persist)
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
         Audio.PlayPlayList("calm", persist: persist);
         Audio.PlaySound("engine", isLoop: true);
         Audio.PlaySound("click");
         host.Step(LoadFrames);
 
-        host.Runtime.Scenes.LoadAsync("Second");
+        host.Runtime.Scenes.LoadAsync("B");
         host.Advance(1.5);
         Assert.Equal(persist, Audio.IsPlayingPlayList());
         Assert.Equal(persist ? ["calm", "click"] : ["click"], Playing(host).Order());
@@ -154,7 +160,8 @@ public sealed class AudioServiceTests : IDisposable
     [Fact]
     public void An_unknown_key_is_logged_and_takes_no_source()
     {
-        using var host = Start();
+        using var game = Start();
+        var host = game.Host;
 
         Audio.PlaySound("nothing");
         host.Step(LoadFrames);
@@ -163,26 +170,12 @@ public sealed class AudioServiceTests : IDisposable
         Assert.Equal(0, SourcesInUse);
     }
 
-    public void Dispose() => content.Dispose();
-
     /// <summary>The clips that nobody has stopped; a one-shot that rang out is among them.</summary>
     private static IEnumerable<string> Playing(HeadlessHost host) =>
         host.Audio.Voices.Where(voice => !voice.IsStopped).Select(voice => voice.Clip.Name);
 
-    private HeadlessHost Start()
+    private static FoundationRig Start() => new(assets =>
     {
-        var app = new AppDefinition
-        {
-            Assemblies = [typeof(BastrelInstaller).Assembly],
-            RegisterAssets = assets =>
-            {
-                foreach (var key in ClipKeys) assets.Add(key, () => new AudioClip(key, 1, () => []));
-                assets.AddScene("First", _ => null);
-                assets.AddScene("Second", _ => null);
-            },
-            Install = builder => builder.Install<BastrelInstaller>(),
-            FirstScene = "First",
-        };
-        return new HeadlessHost(app, content.Options);
-    }
+        foreach (var key in ClipKeys) assets.Add(key, () => new AudioClip(key, 1, () => []));
+    });
 }

@@ -10,7 +10,8 @@ public sealed class ButtonFeedbackTests
     [Theory]
     [InlineData(true, 0.92f, 1)]
     [InlineData(false, 1.2f, 1.2f)]
-    public void A_button_that_works_squeezes_and_ends_at_scale_one_even_in_a_stopped_game(bool works, float pressed, float released)
+    public void A_button_that_works_squeezes_and_ends_at_scale_one_even_in_a_stopped_game(
+        bool works, float pressed, float released)
     {
         using var stage = new ScreenStage();
         var button = new Button { Interactable = works }.Scaled(1.2f);
@@ -32,7 +33,8 @@ public sealed class ButtonFeedbackTests
     {
         using var stage = new ScreenStage();
         var (hover, press) = (Widgets.Box(1, 1).Hidden(), Widgets.Box(1, 1).Hidden());
-        var mech = stage.Show(new Button()).Node.Attach(new MechButton { hoverParticles = { hover }, pressParticles = { press } });
+        var mech = stage.Show(new Button()).Node
+            .Attach(new MechButton { hoverParticles = { hover }, pressParticles = { press } });
         mech.SetActiveHover(true);
 
         stage.Hand.Tap(mech.Btn);

@@ -35,7 +35,8 @@ public sealed class SettingsFileTests : GameTest<FoundationRig>
     [InlineData($$"""{"gameConfigs":[{{Fast}},{{Fast}}]}""")]
     public void A_missing_or_unreadable_file_stops_start_up_with_its_path(string? text)
     {
-        Game.Content.Write(File, text);
+        if (text is null) Game.Content.Delete(File);
+        else Game.Content.Write(File, text);
 
         Assert.StartsWith($"content/{File}: ", Assert.Throws<ContentException>(() => Game.Host.Restart()).Message);
     }

@@ -58,7 +58,8 @@ public sealed class CountdownTests
 
         Assert.Equal(
             (elapsed, clock, twoFields, largest),
-            (FormatNumberHelper.ConvertToTimeElapsed(seconds), seconds.ToTimeString(), span.ToTimeString(space: true), span.ToShortTimeString()));
+            (FormatNumberHelper.ConvertToTimeElapsed(seconds), seconds.ToTimeString(),
+                span.ToTimeString(space: true), span.ToShortTimeString()));
     }
 
     [Theory]

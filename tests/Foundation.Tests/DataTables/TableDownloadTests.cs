@@ -129,6 +129,18 @@ public sealed class TableDownloadTests
         Assert.Empty(server.Requests);
     }
 
+    [Fact]
+    public void An_archive_that_ships_with_the_game_is_copied_to_where_its_version_is_looked_for()
+    {
+        using var game = new FoundationRig();
+        var folder = Directory.CreateDirectory(Path.Combine(game.Content.Root, "StreamingAssets"));
+        File.WriteAllBytes(Path.Combine(folder.FullName, PreProcessBlueprintMobile.FileName), Good);
+
+        game.Host.Run(game.Get<PreProcessBlueprintMobile>().LoadStreamAsset(), realTime: true);
+
+        Assert.Equal(Good, File.ReadAllBytes(new BlueprintConfig { CurrentBlueprintVersion = "1.0" }.BlueprintZipFilepath));
+    }
+
     private static TableLoadingGame Start(LoopbackServer server, bool isResourceMode = false)
     {
         Offer(server, server.Serve(GoodPath, Good), Good);

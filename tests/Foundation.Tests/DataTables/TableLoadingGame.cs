@@ -1,5 +1,4 @@
 using Autofac;
-using Lumeric.Engine.Composition;
 using Lumeric.Foundation.DataTables;
 
 namespace Lumeric.Foundation.Tests.DataTables;
@@ -7,41 +6,33 @@ namespace Lumeric.Foundation.Tests.DataTables;
 /// <summary>The foundation on a content folder of its own, which ships the tables below.</summary>
 internal sealed class TableLoadingGame : IDisposable
 {
-    private readonly TemporaryContent content = new();
+    private readonly FoundationRig rig;
 
     public TableLoadingGame(BlueprintConfig config)
     {
+        rig = new FoundationRig(install: builder => builder.RegisterInstance(config));
         foreach (var table in new[] { "Cars", "Hats", "Fixed" }) Ship(table, "Id,Source\n1,shipped");
-
-        var app = new AppDefinition
-        {
-            Assemblies = [typeof(BastrelInstaller).Assembly, typeof(TableLoadingGame).Assembly],
-            Install = builder =>
-            {
-                builder.Install<BastrelInstaller>();
-                builder.RegisterInstance(config);
-            },
-        };
-        Host = new HeadlessHost(app, content.Options);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => rig.Host;
 
     public BlueprintReaderManager Loader => Host.Resolve<BlueprintReaderManager>();
 
     public IEnumerable<string> Log => Host.Lines.Select(line => line.Message);
 
-    public void Ship(string table, string? csv) => content.Write($"BlueprintData/{table}.csv", csv);
+    /// <summary>Replaces a table's file, or removes it for null.</summary>
+    public void Ship(string table, string? csv)
+    {
+        var file = $"BlueprintData/{table}.csv";
+        if (csv is null) rig.Content.Delete(file);
+        else rig.Content.Write(file, csv);
+    }
 
     public void Load() => Host.Run(Loader.LoadBlueprint(), realTime: true);
 
     public string SourceOf<TTable>() where TTable : SourceTable => Host.Resolve<TTable>()[1].Source;
 
-    public void Dispose()
-    {
-        content.Dispose();
-        Host.Dispose();
-    }
+    public void Dispose() => rig.Dispose();
 }
 
 public sealed class SourceRecord

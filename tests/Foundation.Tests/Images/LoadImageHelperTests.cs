@@ -20,7 +20,8 @@ public sealed class LoadImageHelperTests
         var (first, second) = (stage.Show(new Image { Alpha = 0.8f }), stage.Show(new Image()));
         var icons = 0;
 
-        var loads = Task.WhenAll(loader.LoadSpriteFromUrl(first, url, _ => icons++), loader.LoadSpriteFromUrl(second, url, _ => icons++));
+        var loads = Task.WhenAll(
+            loader.LoadSpriteFromUrl(first, url, _ => icons++), loader.LoadSpriteFromUrl(second, url, _ => icons++));
         Assert.Equal(0, first.Alpha);
         stage.Host.Run(loads, realTime: true);
         stage.Host.Advance(0.6);
@@ -28,6 +29,29 @@ public sealed class LoadImageHelperTests
         Assert.All([first.Sprite, second.Sprite], sprite => Assert.Same(stage.Host.Run(loader.LoadSpriteFromUrl(url)), sprite));
         Assert.Equal((1, 1, 0.8f, Vector2.One), (server.Requests.Count, icons, first.Alpha, first.Sprite?.Size));
         Assert.Empty(first.Node.Children);
+    }
+
+    [Fact]
+    public void The_loading_icon_stands_in_the_middle_of_each_image_at_its_own_size()
+    {
+        using var server = new LoopbackServer();
+        using var stage = new ScreenStage();
+        var loader = stage.Host.Resolve<LoadImageHelper>();
+        foreach (var x in new[] { -300, 200 })
+        {
+            var image = stage.Show(new Image().At(x, 500));
+            var (offset, scale) = (Vector2.NaN, Vector3.NaN);
+            void Measure(Image icon)
+            {
+                offset = icon.RectNode.CanvasBounds.Center - image.RectNode.CanvasBounds.Center;
+                scale = icon.Node.LocalScale;
+            }
+
+            stage.Host.Run(loader.LoadSpriteFromUrl(image, server.Serve($"/{x}.png", OnePixelPng), Measure), realTime: true);
+
+            Assert.Equal(0, offset.Length(), 0.01);
+            Assert.Equal(Vector3.One, scale);
+        }
     }
 
     [Theory]

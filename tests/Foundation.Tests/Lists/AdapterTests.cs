@@ -48,6 +48,20 @@ public sealed class AdapterTests
     }
 
     [Fact]
+    public void Of_two_bindings_made_before_the_list_starts_only_the_later_gets_presenters()
+    {
+        using var stage = new ScreenStage();
+        var list = new BasicListAdapter<Row, Cell, RowPresenter>(() => new Cell()).Sized(800, 1000);
+        var earlier = list.InitItemAdapter(Rows(4), Container.Current);
+        var later = list.InitItemAdapter(Rows(1), Container.Current);
+        stage.Show(list);
+        stage.Host.Run(Task.WhenAll(earlier, later));
+        stage.Host.Step();
+
+        Assert.Equal(["bind", "ready"], Assert.Single(list.GetPresenters()).View.Calls);
+    }
+
+    [Fact]
     public void A_mixed_list_gives_each_model_its_own_template_size_and_presenter()
     {
         using var stage = new ScreenStage();

@@ -16,7 +16,13 @@ public sealed class FittingTests
     {
         using var stage = new ScreenStage();
         var row = new StackLayout(Axis.Horizontal) { Spacing = 0 }.Stretch(20).Holding(Widgets.Box(260, 10));
-        var follower = new FollowLayoutElementPreferredSize { target = row, fitWidth = true, minValue = new(min), maxValue = new(max) };
+        var follower = new FollowLayoutElementPreferredSize
+        {
+            target = row,
+            fitWidth = true,
+            minValue = new(min),
+            maxValue = new(max),
+        };
 
         stage.Show(follower.Sized(300, 77).Holding(row));
         LayoutPass.Run(follower);
@@ -57,7 +63,8 @@ public sealed class FittingTests
     public void Overlay_cameras_are_kept_in_order_by_the_base_alone()
     {
         using var host = new HeadlessHost();
-        CameraStacker[] stackers = [new() { orderInCameraStack = 2 }, new() { isBaseCameraStack = true }, new() { orderInCameraStack = 1 }];
+        CameraStacker[] stackers =
+            [new() { orderInCameraStack = 2 }, new() { isBaseCameraStack = true }, new() { orderInCameraStack = 1 }];
 
         foreach (var stacker in stackers) stacker.Node.With(new Camera()).SetParent(null);
 

@@ -22,7 +22,10 @@ public sealed class NotificationPopupTests
             CancelAction = () => calls.Add("cancel"),
             CloseAction = () => calls.Add("close"),
         };
-        for (var i = 0; i < 2; i++) stage.Host.Run(stage.Screens.OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(model));
+        for (var i = 0; i < 2; i++)
+        {
+            stage.Host.Run(stage.Screens.OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(model));
+        }
 
         stage.Hand.Tap(button);
         stage.Host.Advance(0.5);

@@ -1,3 +1,5 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
@@ -124,6 +126,53 @@ public sealed class ScreenManagerTests
         Assert.True(scene.IsLoaded && home.CurrentTransform.IsDestroyed);
         Assert.NotSame(home, stage.Open<Home>());
         Assert.Equal((scene, $"{next}/ShopView"), (stage.Open<Shop>().CurrentTransform.Scene, stage.Current?.ScreenId));
+    }
+
+    [Fact]
+    public void A_screen_asked_for_while_its_scene_is_being_left_does_not_reach_the_next()
+    {
+        using var stage = new ScreenStage();
+        var leaving = stage.Director.LoadSingleSceneAsync("Second");
+        var late = stage.Screens.OpenScreen<Shop>();
+        stage.Host.Run(leaving);
+        stage.Host.Advance(1);
+
+        Assert.Equal((true, null), (late.IsCanceled, stage.Current));
+        Assert.Equal(1, AlphaOf(stage.Open<Shop>()));
+    }
+
+    [Fact]
+    public void A_scene_load_is_announced_before_it_begins_and_after_the_old_assets_have_gone()
+    {
+        using var stage = new ScreenStage();
+        stage.Open<Home>();
+        var template = stage.Host.Resolve<IGameAssets>().LoadAssetAsync<Template>("Home");
+        List<(string Scene, bool HoldsOldAssets)> seen = [];
+        void Note() => seen.Add((stage.Host.Runtime.Scenes.Active.Name, template.IsValid));
+        stage.Host.Resolve<SignalBus>().Subscribe<StartLoadingNewSceneSignal>(Note);
+        stage.Host.Resolve<SignalBus>().Subscribe<FinishLoadingNewSceneSignal>(Note);
+
+        stage.Host.Run(stage.Director.LoadSingleSceneAsync("Second"));
+
+        Assert.Equal([("First", true), ("Second", false)], seen);
+    }
+
+    [Theory]
+    [InlineData("Home", true)]
+    [InlineData("Misnamed", false)]
+    public void A_view_that_lies_in_the_scene_is_handed_to_its_presenter_by_name(string viewName, bool isFound)
+    {
+        using var stage = new ScreenStage();
+        var view = stage.Show(new HomeView().Named(viewName));
+        var bus = stage.Host.Resolve<SignalBus>();
+        var home = new Home(bus);
+
+        bus.Fire(new ManualInitScreenSignal(home, IncludingBindData: true));
+
+        Assert.Same(home, stage.Host.Run(stage.Screens.GetScreen<Home>()));
+        Assert.Equal((isFound ? 1 : 0, null), (home.Bindings, stage.Current));
+        if (isFound) Assert.Same(view, home.View);
+        else Assert.Equal(["The Home object may be not instantiated in the RootUICanvas!!!"], stage.Host.TakeErrors());
     }
 
     [Fact]

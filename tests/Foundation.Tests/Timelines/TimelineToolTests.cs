@@ -79,6 +79,23 @@ public sealed class TimelineToolTests
         Assert.Equal((1, 1), (Time.Scale, stops));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_resets_stop_a_running_timeline_in_the_pose_asked_for(bool evaluatesLast)
+    {
+        using var host = new HeadlessHost();
+        var slider = new Slider();
+        var player = Player(new SliderTrack("Bar", new SliderClip { Duration = 4, endValue = 1 }));
+        player.Bind("Bar", slider);
+        player.Play();
+
+        if (evaluatesLast) player.Reset2(3);
+        else player.Reset(3);
+
+        Assert.Equal((false, 0.75f), (player.IsPlaying, slider.Value));
+    }
+
     private static MarkerTrack Markers(string name, params double[] times) =>
         new(name, [.. times.Select(time => new MarkerClip { DisplayName = "Here", Start = time })]);
 

@@ -27,7 +27,7 @@ public class ContentCheckTests
         foreach (var slip in slips) content.Edit(slip.File, text => text.Replace(slip.Good, slip.Bad));
         content.Delete("maps/Map_29.json");
 
-        var faults = ContentCheck.FindFaults(new HeadlessOptions { ContentDirectory = content.Root });
+        var faults = ContentCheck.FindFaults(content.Options);
 
         Assert.All(slips, slip => Assert.Contains(faults, fault => fault.Contains(slip.File) && fault.Contains(slip.Fault)));
         Assert.Contains(faults, fault => fault.Contains("Map_30.json") && fault.Contains("Map_29.json is missing"));

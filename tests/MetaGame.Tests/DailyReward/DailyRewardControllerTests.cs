@@ -18,7 +18,7 @@ public sealed class DailyRewardControllerTests : GameTest<MetaGameRig>
         base.Dispose();
     }
 
-    protected override MetaGameRig Start() => new(new HeadlessOptions { ContentDirectory = content.Root });
+    protected override MetaGameRig Start() => new(content.Options);
 
     [Fact]
     public void One_day_unlocks_for_each_24_hours_since_the_last_unlock()

@@ -18,7 +18,7 @@ public sealed class ItemTests : GameTest<MetaGameRig>
         base.Dispose();
     }
 
-    protected override MetaGameRig Start() => new(new HeadlessOptions { ContentDirectory = content.Root });
+    protected override MetaGameRig Start() => new(content.Options);
 
     [Fact]
     public void A_new_item_starts_owned_on_offer_or_locked()

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.StandIn;
 using Lumeric.Services.RemoteConfiguration;
@@ -71,6 +72,22 @@ public sealed class BannerTests
         rig.Tap("btnAdBanner");
         rig.Tap("btnCloseAd");
         Assert.Equal("BannerAdClicked BannerAdPresented BannerAdDismissed", rig.Story(isAdMob ? "Banner" : ""));
+    }
+
+    [Fact]
+    public void A_banner_destroyed_as_it_loads_can_be_shown_again()
+    {
+        using var rig = new ServicesRig();
+        var (ads, bus) = (rig.Get<IAdServices>(), rig.Get<SignalBus>());
+        bus.Subscribe<BannerAdLoadedSignal>(ads.DestroyBannerAd);
+        ads.ShowBannerAd();
+        rig.Host.Step(2);
+        bus.Unsubscribe<BannerAdLoadedSignal>(ads.DestroyBannerAd);
+
+        ads.ShowBannerAd();
+        rig.Host.Step(2);
+
+        Assert.Single(rig.Visible<BannerCard>());
     }
 
     [Theory]

@@ -70,6 +70,30 @@ public sealed class RemoteConfigTests
         Assert.Contains(rig.Get<IInGameRemoteConfig>(), announced);
     }
 
+    [Theory]
+    [InlineData(DependencyStatus.Unavailable, FetchStatus.Success, "Could not resolve all Firebase dependencies: Unavailable")]
+    [InlineData(DependencyStatus.Available, FetchStatus.Pending, "Latest Fetch call still pending.")]
+    [InlineData(DependencyStatus.Available, FetchStatus.Failure, "Fetch throttled until")]
+    public void A_fetch_that_does_not_succeed_says_why_and_activates_nothing(
+        DependencyStatus dependencies, FetchStatus fetch, string reason)
+    {
+        var sdk = Fake.Of<IRemoteConfigSdk>((method, _) => method switch
+        {
+            nameof(IRemoteConfigSdk.CheckAndFixDependenciesAsync) => Task.FromResult(dependencies),
+            nameof(IRemoteConfigSdk.FetchAsync) => Task.CompletedTask,
+            nameof(IRemoteConfigSdk.ActivateAsync) => Task.FromResult(true),
+            $"get_{nameof(IRemoteConfigSdk.LastFetch)}" => new FetchInfo(fetch, default, FetchFailure.Throttled),
+            _ => null,
+        });
+        using var rig = new ServicesRig(install: builder => builder.RegisterInstance(sdk));
+
+        rig.Host.Advance(1);
+
+        Assert.False(rig.Get<IRemoteConfig>().IsConfigFetchedSucceed);
+        Assert.Single(rig.Host.Lines, line => line.Message.Contains(reason));
+        Assert.Equal(dependencies == DependencyStatus.Available ? 0 : 1, rig.Host.TakeErrors().Count);
+    }
+
     [Fact]
     public void The_dummy_provider_answers_with_the_default_but_not_during_the_call()
     {

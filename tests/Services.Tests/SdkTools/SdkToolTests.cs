@@ -77,6 +77,24 @@ public sealed class SdkToolTests
     }
 
     [Fact]
+    public void The_dashboard_downloads_the_version_that_it_knows_and_then_looks_for_a_newer_one()
+    {
+        using var host = new HeadlessHost();
+        using var server = new LoopbackServer();
+        server.Serve("/7.3.0.zip", ZipOf("sdk.txt"));
+        var dashboard = new YandexDashboard
+        {
+            ReleaseFeedAddress = server.Serve("/latest", """{ "tag_name": "8.0" }"""),
+            ReleaseDownloadAddress = server.Address + "/{0}.zip",
+        };
+
+        host.Run(dashboard.DownloadSDK(HelperOf(host)), realTime: true);
+
+        Assert.True(File.Exists(Path.Combine(host.DataDirectory, "data", "Yandex", "sdk.txt")));
+        Assert.Equal("8.0", dashboard.YandexSdkVersion);
+    }
+
+    [Fact]
     public void A_dependencies_file_gives_its_first_versions_and_may_hold_no_document_type()
     {
         using var host = new HeadlessHost();

@@ -69,5 +69,5 @@ public sealed class ByteArrayConverter : DefaultTypeConverter
         Convert.FromHexString(text.StartsWith(Prefix, StringComparison.Ordinal) ? text[Prefix.Length..] : text);
 
     public override string ConvertToString(object? value, Type typeInfo) =>
-        value is byte[] bytes ? Prefix + Convert.ToHexString(bytes) : "";
+        value is byte[] bytes ? Convert.ToHexString(bytes) : "";
 }

@@ -5,7 +5,8 @@ using R3;
 namespace Lumeric.Foundation.ScreenFlow.Fitting;
 
 /// <summary>Turns some objects so that they stay upright as the device turns.</summary>
-public sealed class RotateUIFollowOrientation(DetectRotateOrientation detectRotateOrientation, params Node[] listObjects) : Component
+public sealed class RotateUIFollowOrientation(DetectRotateOrientation detectRotateOrientation, params Node[] listObjects)
+    : Component
 {
     private const float TurnSeconds = 0.5f;
 

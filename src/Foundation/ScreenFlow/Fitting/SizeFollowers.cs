@@ -17,8 +17,9 @@ public abstract class SizeFollower : UiComponent, ILayoutSelfController
     {
         if (!(axis == Axis.Horizontal ? fitWidth : fitHeight) || WantedSize(axis) is not { } wanted) return;
 
-        var (min, max) = (minValue.Along(axis), maxValue.Along(axis));
-        RectNode.Size = RectNode.Size.With(axis, wanted < min ? min : max > 0 ? MathF.Min(wanted, max) : wanted);
+        var min = minValue.Along(axis);
+        var max = maxValue.Along(axis) > 0 ? maxValue.Along(axis) : float.PositiveInfinity;
+        RectNode.Size = RectNode.Size.With(axis, wanted < min ? min : MathF.Min(wanted, max));
     }
 
     /// <summary>Null while there is nothing to follow.</summary>

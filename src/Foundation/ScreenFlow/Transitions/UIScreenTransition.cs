@@ -4,7 +4,8 @@ using Lumeric.Engine.UI.Pointers;
 namespace Lumeric.Foundation.ScreenFlow.Transitions;
 
 /// <summary>Plays a view's intro and outro, with UI input off meanwhile. One asked for while another plays is skipped.</summary>
-public sealed class UIScreenTransition(TimelinePlayer introAnimation, TimelinePlayer outroAnimation, bool lockInput = true) : Component
+public sealed class UIScreenTransition(TimelinePlayer introAnimation, TimelinePlayer outroAnimation, bool lockInput = true)
+    : Component
 {
     private TaskCompletionSource? animationTask;
 

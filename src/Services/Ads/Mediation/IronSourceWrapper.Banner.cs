@@ -48,8 +48,9 @@ public sealed partial class IronSourceWrapper
 
     void IMediationListener.OnBannerLoaded()
     {
-        signalBus.Fire(new BannerAdLoadedSignal(""));
+        // First, since a listener may destroy the banner.
         isLoadedBanner = true;
+        signalBus.Fire(new BannerAdLoadedSignal(""));
     }
 
     void IMediationListener.OnBannerLoadFailed(ErrorInfo error)

@@ -32,6 +32,7 @@ public sealed partial class AdMobAdService
             return;
         }
 
+        // The SDK reports a close after the reward too, and a show has only one outcome.
         var hasEnded = false;
         ad.Opened += () => signalBus.Fire(new RewardedAdDisplayedSignal(place));
         ad.Clicked += () => signalBus.Fire(new RewardedAdClickedSignal(place));
@@ -39,8 +40,9 @@ public sealed partial class AdMobAdService
         ad.Paid += micros => ReportRevenue("Rewarded", place, micros);
         ad.RewardEarned += () =>
         {
-            if (!TryEnd()) return;
+            if (hasEnded) return;
 
+            hasEnded = true;
             signalBus.Fire(new RewardedAdCompletedSignal(place));
             signalBus.Fire(new RewardedAdClosedSignal(place));
             Callback.RunOnce(ref onCompleted);
@@ -50,12 +52,11 @@ public sealed partial class AdMobAdService
         ad.Show();
         signalBus.Fire(new RewardedAdCalledSignal(place));
 
-        bool TryEnd() => !Interlocked.Exchange(ref hasEnded, true);
-
         void EndUnrewarded<TSignal>(TSignal outcome) where TSignal : BaseAdsSignal
         {
-            if (!TryEnd()) return;
+            if (hasEnded) return;
 
+            hasEnded = true;
             signalBus.Fire(new RewardedSkippedSignal(place));
             Callback.RunOnce(ref onFailed);
             signalBus.Fire(outcome);
