@@ -60,7 +60,9 @@ public sealed class Dropdown : Button
         var width = RectNode.Size.X;
         var height = Math.Min(options.Length, MostRowsInView) * RowHeight + 3 * Rim;
         var rows = Column(0, [.. options.Select((_, index) => OptionRow(index).Sized(width - 2 * Rim, RowHeight))]);
-        var sheet = Card(width, height).Holding(Scroll(rows).Stretch(new Insets(Rim, Rim, Rim, 2 * Rim)));
+        var sheet = Card(width, height, Theme.Blue).Holding(
+            Rounded(Color.White, 31).Stretch(new Insets(5, 5, 5, 15)),
+            Scroll(rows).Stretch(new Insets(Rim, Rim, Rim, 2 * Rim)));
         var fitsBelow = RectNode.CanvasBounds.Min.Y - height > -UiSpace.CanvasSize.Y / 2;
         var outside = new Button { Squeezes = false }.Named("Outside").Sized(2 * UiSpace.CanvasSize.Length());
         outside.Clicked += Fold;

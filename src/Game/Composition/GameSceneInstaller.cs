@@ -7,6 +7,7 @@ using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.Game.Transitions;
+using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Features;
 using Lumeric.Services.Ads.Native;
 
@@ -34,6 +35,7 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
         builder.RegisterType<LevelRewards>().SingleInstance();
         builder.RegisterType<CarSuggestions>().SingleInstance();
         builder.RegisterService<SceneStart>();
+        builder.Install<KorvaneCheatInstaller>();
     }
 
     private sealed class SceneStart(

@@ -1,0 +1,24 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
+
+namespace Lumeric.MetaGame.Cheats;
+
+/// <summary>Hides and shows the scene's whole canvas on three quick taps, for whoever records promotional video.</summary>
+public sealed class NewCreativeService(IScreenManager screenManager) : ITickable
+{
+    private const float TapThreshold = 0.4f;
+
+    private readonly TripleTapCheatDetector detector = new(TapThreshold, isUnscaled: true);
+
+    public bool EnableTripleTap { get; set; } = true;
+
+    public void DisableTripleTapAction() => EnableTripleTap = false;
+
+    public void Tick()
+    {
+        if (detector.Check() && EnableTripleTap && screenManager.RootUICanvas?.Canvas is { } canvas)
+        {
+            canvas.Enabled = !canvas.Enabled;
+        }
+    }
+}
