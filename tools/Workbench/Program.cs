@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Workbench.Checks;
+using Lumeric.Workbench.Replays;
 using Lumeric.Workbench.Shots;
 
 var workbench = new RootCommand("Plays and inspects the real game.")
 {
     CheckCommand.Create(),
+    ReplayCommand.Create(),
     ShotsCommand.Create(),
 };
 return CommandLine.Run(workbench, args);

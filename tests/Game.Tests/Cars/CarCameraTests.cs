@@ -18,7 +18,7 @@ public class CarCameraTests
         using var host = new HeadlessHost(LumericApp.Definition, new() { ScreenSize = new Vector2(width, height) });
         host.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
         new PointerDriver(host).Tap("TaptoplayButton");
-        var driver = new MainModeDriver(host);
+        var driver = new GameDriver(host).MainMode;
         host.Run(host.Resolve<MapController>().SpawnLevel(level));
 
         var seen = new List<Vector2>();

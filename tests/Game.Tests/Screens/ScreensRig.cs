@@ -33,7 +33,7 @@ internal sealed class ScreensRig : IDisposable
         Host = new HeadlessHost(LumericApp.Definition, (options ?? new()) with { Launch = new() { Enabled = ads ? ["ads"] : [] } });
         try
         {
-            driver = new MainModeDriver(Host);
+            driver = new GameDriver(Host).MainMode;
             Host.RunUntil(() => SceneDirector.CurrentSceneName == MainScene.Name);
             Levels.SelectLevel(level);
             WaitFor<HomeScreenPresenter>();

@@ -7,6 +7,7 @@ using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Play;
 using Lumeric.Game.StateMachines;
 
 namespace Lumeric.Workbench.Driving;
@@ -25,14 +26,14 @@ public sealed class MainModeDriver
     private const int MovesPerFrame = 12;
     private const double LongestLeg = 60;
 
+    private readonly GameDriver game;
     private readonly HeadlessHost host;
-    private readonly PointerDriver pointer;
     private double mapStart;
 
-    public MainModeDriver(HeadlessHost host)
+    public MainModeDriver(GameDriver game)
     {
-        this.host = host;
-        pointer = new PointerDriver(host);
+        this.game = game;
+        host = game.Host;
         host.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(() => mapStart = Time.Scaled);
     }
 
@@ -50,13 +51,19 @@ public sealed class MainModeDriver
     public Halt RunToHalt()
     {
         var (states, panel) = (host.Resolve<CarStateManager>(), Panel);
-        host.RunUntil(() => states.CurrentState is CarEndState || panel.IsActiveInScene, LongestLeg, "a zone or the level's end");
+        host.RunUntil(() => states.CurrentState is CarEndState || IsPanelReady(), LongestLeg, "a zone or the level's end");
         return State switch
         {
             CarWinningState => Halt.Won,
             CarLoseState => Halt.Lost,
             _ => Halt.AtZone,
         };
+
+        bool IsPanelReady()
+        {
+            game.Reach<PlayScreenPresenter>();
+            return panel.IsActiveInScene;
+        }
     }
 
     /// <summary>Draws one stroke at each zone until the level ends or the strokes run out.</summary>
@@ -73,29 +80,33 @@ public sealed class MainModeDriver
 
     public void Draw(SolutionStroke stroke)
     {
-        var end = Trace(stroke.Points);
+        Trace(stroke.Points);
+        Release(stroke);
+    }
+
+    /// <summary>Lifts the finger, at the stroke's moment if it has one.</summary>
+    public void Release(SolutionStroke stroke)
+    {
         if (stroke.Every is { } cycle)
         {
             var moment = mapStart + stroke.After + Math.Ceiling((Time.Scaled - mapStart - stroke.After) / cycle) * cycle;
             host.RunUntil(() => Time.Scaled >= moment);
         }
 
-        pointer.Release(end);
+        game.Pointer.Release(host.Runtime.Input.PointerPosition);
     }
 
-    /// <summary>Draws a curve through points of the panel and leaves the finger down, at the screen point returned.</summary>
-    public Vector2 Trace(params IEnumerable<Vector2> points)
+    /// <summary>Draws a curve through points of the panel and leaves the finger down.</summary>
+    public void Trace(params IEnumerable<Vector2> points)
     {
         var panel = Panel;
         var area = PointerDriver.PointIn(panel, Anchor.TopRight) - PointerDriver.PointIn(panel, Anchor.BottomLeft);
         var moves = Hand.Trace(points.Select(point => PointerDriver.PointIn(panel, point)), area);
-        pointer.Press(moves[0]);
+        game.Pointer.Press(moves[0]);
         foreach (var frame in moves.Chunk(MovesPerFrame))
         {
             foreach (var move in frame) host.Runtime.Input.Post(new InputEvent(InputKind.PointerMove, move));
             host.Step();
         }
-
-        return moves[^1];
     }
 }

@@ -15,7 +15,7 @@ public sealed class ScreenShots : ShotSet
     public override void Take(HeadlessHost game, Album album)
     {
         var pointer = new PointerDriver(game);
-        var driver = new MainModeDriver(game);
+        var driver = new GameDriver(game).MainMode;
         var levels = game.Resolve<PlovexLevelDataController>();
 
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));

@@ -32,9 +32,11 @@ public class CarDeadlyState(MapController mapController, PlovexSoundServices sou
     {
         if (collision.Collider.Node.Layer != Layers.Obstacle) return;
 
-        soundService.PlaySound(KeySoundHitObstacle);
         Car.StopFly();
         StateManager.SetState<CarLoseState>();
+
+        // Last, because a car that stops running silences every sound along with its engine.
+        soundService.PlaySound(KeySoundHitObstacle);
     }
 
     protected virtual void OnTriggerEnter(Collider other)

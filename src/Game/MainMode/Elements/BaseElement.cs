@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Rendering;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.MainMode.Elements;
@@ -17,9 +18,11 @@ public abstract class BaseElement : Component
     {
         if (Node.IsDoomed) return;
 
-        PlayHitSound();
         Node.Destroy();
         OnUsedUp();
+
+        // Last, because an element that stops the car thereby silences every sound.
+        PlayHitSound();
     }
 
     protected virtual void OnUsedUp()
@@ -32,7 +35,7 @@ public abstract class BaseElement : Component
     }
 
     /// <summary>Plays an effect that outlives the element, and goes with the map.</summary>
-    protected void LeaveBehind(Engine.Rendering.ParticleSystem effect)
+    protected void LeaveBehind(ParticleSystem effect)
     {
         effect.Node.SetParent(Node.Parent);
         effect.Node.Position = Node.Position;

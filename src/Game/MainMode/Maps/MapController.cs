@@ -68,13 +68,14 @@ public class MapController : Component
 
     public int GetMapCount() => mapCount ??= CountMaps();
 
+    public int MapNumberOf(int level) => (level + GetMapCount() - 1) % GetMapCount() + 1;
+
     public float GetBottomBorder() => CurrentMap?.BottomBound ?? BottomWithoutMap;
 
     /// <param name="level">Negative for the current level.</param>
     public virtual Task SpawnLevel(int level = -1) => Spawn(async () =>
     {
-        var remainder = (level < 0 ? LevelDataController.CurrentLevel : level) % GetMapCount();
-        var number = remainder == 0 ? GetMapCount() : remainder;
+        var number = MapNumberOf(level < 0 ? LevelDataController.CurrentLevel : level);
         var map = await Replace(KeyOf(number), RotationOf(number));
         Logger.Log($"Spawn map: {number}");
         return map;

@@ -1,0 +1,147 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Game.MainMode;
+using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Screens.Lose;
+using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Suggest;
+using Lumeric.MetaGame.Levels;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Game.Tests.MainMode.CarStates;
+
+public class CarStateTests : MainModeTest
+{
+    private static readonly SolutionStroke ShortHop = Stroke(0.1f, 0.5f, 0.2f, 0.6f, 0.3f, 0.55f);
+    private static readonly SolutionStroke FlatLine = Stroke(0.05f, 0.5f, 0.95f, 0.5f);
+
+    [Fact]
+    public void The_first_car_waits_for_tap_to_play()
+    {
+        Driver.Reach<HomeScreenPresenter>();
+        Game.Advance(3);
+        Assert.IsType<CarWaitingState>(Player.State);
+        Assert.Equal(0, Vector2.Distance(new Vector2(-5, -4.4f), Player.Car.Tail.Position.XY()), 0.03f);
+
+        Driver.StartLevel();
+
+        Assert.Equal(Halt.AtZone, Player.RunToHalt());
+    }
+
+    [Fact]
+    public void A_popup_over_the_play_screen_holds_the_car()
+    {
+        Driver.Reach<HomeScreenPresenter>();
+        Game.Resolve<PlovexLevelDataController>().SelectLevel(5);
+        Game.Advance(2);
+        Driver.Reach<SuggestPopupPresenter>("TaptoplayButton");
+        Game.Advance(0.5);
+        var held = Player.Car.Head.Position;
+
+        Game.Advance(2);
+
+        Assert.IsType<CarRunningState>(Player.State);
+        Assert.Equal(0, Vector3.Distance(held, Player.Car.Head.Position), 0.01f);
+        Assert.Equal(Halt.AtZone, Player.RunToHalt());
+    }
+
+    [Theory]
+    [InlineData(1, false, null)] // the sea
+    [InlineData(3, true, "hit_obstacle")]
+    [InlineData(3, false, "hit_obstacle")]
+    [InlineData(5, true, "explosion")]
+    [InlineData(5, false, "explosion")]
+    public void Each_way_of_losing_is_heard_and_loses_once(int level, bool inFlight, string? sound)
+    {
+        var ends = RecordEnds();
+        DriveToFirstZone(level);
+
+        Assert.Equal(Halt.Lost, Player.Play([inFlight ? FlatLine : ShortHop]));
+        Game.Step(3);
+        Assert.True(sound is null || IsHeard(sound));
+        Assert.Empty(ends);
+        Driver.WaitFor<LoseScreenPresenter>();
+        Game.Advance(5);
+
+        Assert.Equal([new LevelEndSignal(IsSuccess: false, level, IsChallengeMap: false)], ends);
+    }
+
+    [Fact]
+    public void Driving_into_an_obstacle_before_any_stroke_loses()
+    {
+        DriveToFirstZone(3);
+        Game.Resolve<MapController>().CurrentMap!.Node.Find("Layout/zone")!.DestroyNow();
+        Game.Resolve<CarStateManager>().SetState<CarRunningState>();
+
+        Assert.Equal(Halt.Lost, Player.RunToHalt());
+    }
+
+    [Fact]
+    public void Reaching_the_finish_in_flight_wins_at_once_and_stops_the_head()
+    {
+        var ends = RecordEnds();
+        DriveToFirstZone(1);
+        var finish = Game.Resolve<MapController>().CurrentMap!.EndPoint;
+        finish.Position = finish.Position with { X = Player.Car.Head.Position.X + 10 };
+
+        Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
+        Assert.True(Player.Car.FreezePhysics);
+        Game.Advance(6);
+
+        Assert.Equal(finish.Position.X, Player.Car.Head.Position.X, 1.5f);
+        Assert.IsType<CarWinningState>(Player.State);
+        Assert.True(Assert.Single(ends).IsSuccess);
+    }
+
+    [Theory]
+    [InlineData("btnReplay", "head")]
+    [InlineData("btnReplay", "tail")]
+    [InlineData("btnReplay", "pause")]
+    [InlineData("btnReplay", "explosion")]
+    [InlineData("btnHome", "head")]
+    [InlineData("btnHome", "pause")]
+    [InlineData("btnHome", "explosion")]
+    public void Leaving_in_the_middle_of_things_gives_a_fresh_run_that_the_old_one_does_not_disturb(string button, string during)
+    {
+        var ends = RecordEnds();
+        DriveToFirstZone(3);
+        var car = Player.Car;
+        Player.Draw(during == "explosion" ? FlatLine : SolutionOf(3)[0]);
+        Game.RunUntil(() => during switch
+        {
+            "head" => car.SplineHead.Percent > 0.5f,
+            "tail" => car.SplineTail.Percent > 0.5f,
+            "pause" => !car.FreezePhysics,
+            _ => Player.State is CarLoseState,
+        });
+
+        Driver.Pointer.Tap(button);
+        Game.RunUntil(() => car.IsDestroyed);
+        Assert.Equal(0, Game.Resolve<CacheLocalData>().EarnedCoin);
+
+        // The new car is put to drawing at once, which is the state that the old flight would end.
+        Game.Resolve<CarStateManager>().SetState<CarDrawingState>();
+        Game.Advance(5);
+        Assert.IsType<CarDrawingState>(Player.State);
+        Assert.Empty(ends);
+
+        Game.Resolve<CarStateManager>().SetState<CarFallingState>();
+        Driver.Reach<PlayScreenPresenter>("TaptoplayButton");
+        Assert.Equal(Halt.Won, Player.Play(SolutionOf(3)));
+    }
+
+    [Fact]
+    public void Overlapping_spawns_run_in_turn_and_the_last_map_stays()
+    {
+        DriveToFirstZone(1);
+        var maps = Game.Resolve<MapController>();
+        List<Map> spawned = [];
+        Game.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(signal => spawned.Add(signal.Map));
+
+        Game.Run(Task.WhenAll(maps.SpawnLevel(60), maps.SpawnLevel(1)));
+
+        Assert.Equal([("Map_30", true), ("Map_1", false)], spawned.Select(map => (map.Node.Name, map.IsDestroyed)));
+        Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
+    }
+}

@@ -1,0 +1,65 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
+using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Game.Tests.MainMode.Drawing;
+
+public class DrawingPanelTests : MainModeTest
+{
+    private LineManager Lines => Game.Resolve<LineManager>();
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_hand_shows_on_the_first_level_only(int level, bool shows)
+    {
+        DriveToFirstZone(level);
+
+        Assert.Equal(shows, Player.Panel.GetComponentInChildren<DrawingHand>(includeInactive: true)!.IsRunning);
+    }
+
+    [Fact]
+    public void A_tap_is_no_stroke_and_leaves_the_panel_open()
+    {
+        DriveToFirstZone(1);
+
+        Driver.Pointer.TapAt(PointerDriver.PointIn(Player.Panel, Anchor.Center));
+        Game.Advance(0.5);
+
+        Assert.False(Player.Car.FreezePhysics);
+        Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
+    }
+
+    [Fact]
+    public void Only_what_is_drawn_inside_the_panel_counts()
+    {
+        DriveToFirstZone(1);
+
+        Player.Trace(new Vector2(0.2f, 0.5f), new Vector2(0.5f, 1.8f), new Vector2(0.8f, 0.5f));
+
+        Assert.Equal(Lines.GetLinePosition().Count, Lines.FingerLine.Points.Count);
+        Assert.All(Lines.FingerLine.Points, point => Assert.True(Player.Panel.Rect.Contains(point)));
+        Assert.True(Lines.FingerLine.Points[^1].X > 0);
+    }
+
+    [Fact]
+    public void Hiding_the_panel_in_mid_stroke_ends_the_stroke_and_its_sound()
+    {
+        DriveToFirstZone(1);
+        var bus = Game.Resolve<SignalBus>();
+        Player.Trace(new Vector2(0.9f, 0.9f), new Vector2(0.1f, 0.1f));
+        Assert.True(IsHeard("sfx_draw"));
+
+        bus.Fire(DrawControllerSignal.Hide);
+        Game.Step();
+        bus.Fire(DrawControllerSignal.Show);
+        Driver.Pointer.MoveTo(PointerDriver.PointIn(Player.Panel, Anchor.Center));
+        Player.Release(SolutionOf(1)[0]);
+
+        Assert.False(IsHeard("sfx_draw"));
+        Assert.Empty(Lines.GetLinePosition());
+        Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
+    }
+}

@@ -1,0 +1,125 @@
+using Lumeric.Engine.Physics;
+using Lumeric.Engine.Rendering;
+using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
+using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.MainMode.Elements;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Levels;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Game.Tests.MainMode.Maps;
+
+public class LevelTests : MainModeTest
+{
+    private const int LevelCount = 30;
+
+    private static IEnumerable<int> Levels => Enumerable.Range(1, LevelCount);
+
+    private Node MapNode => Game.Resolve<MapController>().CurrentMap!.Node;
+
+    [Fact]
+    public void A_new_player_gets_through_every_map_and_round_to_the_first_and_no_coin_or_key_is_out_of_reach()
+    {
+        Dictionary<int, List<Vector3>> missed = [];
+        foreach (var level in Levels.Append(LevelCount + 1))
+        {
+            Driver.StartLevel();
+            var number = (level - 1) % LevelCount + 1;
+            Assert.Equal((level, $"Map_{number}"), (Game.Resolve<PlovexLevelDataController>().CurrentLevel, MapNode.Name));
+            Assert.Equal(number > 20 ? 90 : 0, MapNode.EulerAngles.Y, 0.01f);
+            Assert.InRange(MapNode.GetComponentsInChildren<Coin>().Count, 10, 25);
+
+            Assert.Equal((level, Halt.Won), (level, Player.Play(SolutionOf(number))));
+            if (TreasureLeft() is [_, ..] left) missed[level] = left;
+        }
+
+        foreach (var (level, left) in missed)
+        {
+            Driver.StartLevel(level);
+            var outcome = Player.Play(SolutionOf(level).Select(stroke => stroke with { Points = stroke.Daring ?? stroke.Points }));
+            Assert.Equal((level, Halt.Won, 0), (level, outcome, TreasureLeft().Intersect(left).Count()));
+        }
+    }
+
+    [Theory]
+    [InlineData(1 / 30f, 1 / 30f, null)]
+    [InlineData(0.005f, 0.055f, null)]
+    [InlineData(1 / 30f, 1 / 30f, 1)]
+    [InlineData(0.005f, 0.055f, 2)]
+    public void Every_solution_survives_slow_frames_uneven_frames_and_an_unsteady_hand(float shortest, float longest, int? wobble)
+    {
+        var random = new Random(1);
+        Game.FrameTime = () => float.Lerp(shortest, longest, random.NextSingle());
+        Player.Hand = new Hand(wobble);
+
+        Assert.All(Levels, level => Assert.Equal(Halt.Won, Play(level, SolutionOf(level))));
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0)]
+    [InlineData(0.75f, 0.3f)]
+    [InlineData(0.8f, 0.6f)]
+    [InlineData(0.9f, 0.85f)]
+    public void From_the_fourth_level_on_the_same_line_or_arch_at_every_zone_loses(float width, float height)
+    {
+        Game.FrameTime = () => 1 / 30f;
+        var shares = Enumerable.Range(0, 9).Select(step => step / 8f);
+        var arch = new SolutionStroke { Points = [.. shares.Select(t => new Vector2(0.05f + width * t, 0.07f + 4 * height * t * (1 - t)))] };
+
+        Assert.Equal(Halt.Won, Play(1, [arch]));
+        Assert.All(Levels.Skip(3), level => Assert.Equal(Halt.Lost, Play(level, Enumerable.Repeat(arch, 10))));
+    }
+
+    [Fact]
+    public void At_every_zone_the_car_its_way_and_the_landing_are_in_view_on_every_screen()
+    {
+        Game.FrameTime = () => 1 / 30f;
+        List<string> hidden = [];
+        foreach (var level in Levels)
+        {
+            Driver.StartLevel(level);
+            foreach (var (zone, stroke) in SolutionOf(level).Index())
+            {
+                Player.RunToHalt();
+                Game.Advance(1);
+                var sights = SightsOf(stroke);
+                foreach (var size in new Vector2[] { new(540, 1260), new(720, 960), new(540, 960) })
+                {
+                    Game.ScreenSize = size;
+                    Game.Step(2);
+                    if (!sights.TrueForAll(IsInView)) hidden.Add($"level {level}, zone {zone + 1}, {size}");
+                }
+
+                Player.Draw(stroke);
+            }
+        }
+
+        Assert.Empty(hidden);
+    }
+
+    private Halt Play(int level, IEnumerable<SolutionStroke> strokes)
+    {
+        Driver.StartLevel(level);
+        return Player.Play(strokes);
+    }
+
+    private List<Vector3> TreasureLeft() =>
+        [.. MapNode.GetComponentsInChildren<BaseElement>().Where(element => element is Coin or ChestRoomKey).Select(left => left.Node.Position)];
+
+    /// <summary>The car's rear, the points of the flight, and the road under its end.</summary>
+    private List<Vector3> SightsOf(SolutionStroke stroke)
+    {
+        var head = Player.Car.Head.Position;
+        var way = stroke.Points.Select(point => head + ((point - stroke.Points[0]) * new Vector2(20.2f, 9)).WithZ(0)).ToList();
+        var landing = PhysicsWorld.Current.Raycast(new Ray(way[^1], -Vector3.UnitY), 1 << Layers.Ground);
+        return [Player.Car.CalculateCarBounds().Min, .. way, landing!.Value.Point];
+    }
+
+    private bool IsInView(Vector3 point)
+    {
+        var panelTop = PointerDriver.PointIn(Player.Panel.GetComponentInParent<DrawingPanel>()!, Anchor.Top).Y;
+        var clear = Rect.FromCorners(new Vector2(0, panelTop), Game.ScreenSize - Vector2.UnitY * Zones.TopBar * UiSpace.Density);
+        return clear.Contains(Camera.Main!.WorldToScreen(point).XY());
+    }
+}

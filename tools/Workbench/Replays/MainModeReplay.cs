@@ -1,0 +1,15 @@
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Workbench.Replays;
+
+public sealed class MainModeReplay : ILevelReplay
+{
+    public int LevelCount => MapController.CountMaps();
+
+    public bool Play(GameDriver game, int level)
+    {
+        game.StartLevel(level);
+        return game.MainMode.Play(MapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution) == Halt.Won;
+    }
+}
