@@ -7,7 +7,7 @@ namespace Lumeric.MetaGame.Collection;
 /// <summary>A card with an item's picture and name over a footer, in which one button or remark shows at a time.</summary>
 public class ItemCollectionItemView : TViewMono
 {
-    private const float FooterY = 50;
+    private const float FooterY = 48;
     private const float FooterScale = 0.52f;
 
     public readonly RectNode objChoose;
@@ -33,11 +33,12 @@ public class ItemCollectionItemView : TViewMono
             Look(Theme.Green.Lighter(0.6f)).As(out objUsed).Holding(
                 Frame(Theme.Green, 40).Stretch(-4),
                 Remark("In use", Icons.Done, Theme.Shade(Theme.Shade(Theme.Green)))),
-            Picture(null, 184).Top(78).As(out imgIcon),
-            PlainText("", 32).Sized(200, 40).Bottom(112).As(out txtName),
+            Picture(null).Sized(180, 122).Top(70).As(out imgIcon),
+            PlainText("", 30).Sized(200, 36).Bottom(102).As(out txtName),
             Remark("Level prize", Icons.Trophy, Theme.Shade(Theme.Slate)).As(out objPrize),
             TapArea("").Stretch().As(out btnSelect),
-            Footer("", Theme.Green, Icons.Coin).As(out btnBuyCoin).Holding(Picture(Icons.Lock, 110).TopRight(24, 20).As(out imgLockBuyCoin)),
+            Footer("", Theme.Green, Icons.Coin).As(out btnBuyCoin)
+                .Holding(Picture(Icons.Lock, 96).Right(30, 24).As(out imgLockBuyCoin)),
             Footer("", Theme.Orange, Icons.Ad).As(out btnBuyAds),
             Footer("Daily", Theme.Purple, Icons.Calendar).As(out btnDailyReward),
             Footer("Spin", Theme.Purple, Icons.Star).As(out btnLuckySpin),
@@ -77,7 +78,7 @@ public class ItemCollectionItemView : TViewMono
         Group(Card(0, 0, color).Stretch(), Glow(Color.White.WithAlpha(0.9f), 220).Top(84));
 
     private static Button Footer(string text, Color color, Sprite? icon = null) =>
-        Button(text, color, icon).Sized(390, 136).Scaled(FooterScale).Bottom(FooterY);
+        Button(text, color, icon).Sized(390, 124).Scaled(FooterScale).Bottom(FooterY);
 
     private static RectNode Remark(string text, Sprite icon, Color color) =>
         Row(8, Picture(icon, 44), Fitted(PlainText(text, 28).Tinted(color))).Bottom(FooterY + 4).RectNode;

@@ -44,9 +44,9 @@ public class PlovexNewCollectionScreen : BaseView
         Row(
             30,
             AdButton("Random", Theme.Purple).Sized(490, 136).As(out btnUnlockRandom),
-            AdButton("+500").Sized(490, 136).As(out btnAddMoreCoin).Holding(Picture(Icons.CoinPile, 120).Right(60, 24)))
+            AdButton("+500").Sized(490, 136).As(out btnAddMoreCoin).Holding(Picture(Icons.CoinPile, 96).TopRight(46, 30)))
             .Bottom(Zones.BannerStrip + 80),
         IconButton(Icons.Home).InTopBar().As(out btnHome),
-        Caption(title, 72).AsTopBarTitle(),
+        Caption(title, 64).AsTopBarTitle(),
         PlovexCurrencyView.CoinCounter().As(out coinText));
 }

@@ -21,7 +21,8 @@ public sealed class TopButtonItemModel
 public class TopButtonBarAdapter()
     : BasicListAdapter<TopButtonItemModel, TopButtonBarItemView, TopButtonPresenter>(() => new TopButtonBarItemView());
 
-public class TopButtonPresenter(IGameAssets gameAssets) : BaseUIItemPresenter<TopButtonBarItemView, TopButtonItemModel>(gameAssets)
+public class TopButtonPresenter(IGameAssets gameAssets)
+    : BaseUIItemPresenter<TopButtonBarItemView, TopButtonItemModel>(gameAssets)
 {
     public override void BindData(TopButtonItemModel param)
     {

@@ -17,7 +17,8 @@ public class PlovexConnectErrorPresenter(SignalBus signalBus, IInternetService i
 
     protected virtual string ConnectingMessage => "Trying to reconnect...\nPlease wait...";
 
-    protected virtual string ConnectErrorMessage => "Your connection has been lost!\nCheck your internet connection and try again";
+    protected virtual string ConnectErrorMessage =>
+        "Your connection has been lost!\nCheck your internet connection and try again";
 
     protected virtual string ReconnectButtonMessage => "Reconnect";
 

@@ -7,7 +7,7 @@ namespace Lumeric.MetaGame.DailyReward;
 /// <summary>One reward of a day: its picture and amount, or a lock that keeps them secret.</summary>
 public class PlovexDailyRewardItemView : TViewMono
 {
-    private const float PictureHeight = 130;
+    private const float PictureHeight = 116;
 
     public readonly RectNode objReward;
     public readonly Image imgReward;
@@ -15,9 +15,9 @@ public class PlovexDailyRewardItemView : TViewMono
     public readonly RectNode objLock;
 
     public PlovexDailyRewardItemView() => this.Holding(
-        Box(PictureHeight, PictureHeight).At(0, 22).As(out objReward).Holding(
+        Box(PictureHeight, PictureHeight).At(0, 30).As(out objReward).Holding(
             Picture(null).Stretch().As(out imgReward),
-            Caption("", 54).Sized(220, 70).Bottom(-16).As(out txtValue)),
+            Caption("", 54).Sized(220, 70).Bottom(-24).As(out txtValue)),
         Picture(Icons.Lock, PictureHeight).RectNode.As(out objLock));
 
     public void UpdateIconRectTransform(Vector2? position, Vector2? size)

@@ -23,8 +23,10 @@ public class PlovexDailyRewardPackAdapter(int columns)
     : BasicGridAdapter<PlovexDailyRewardPackModel, PlovexDailyRewardPackView, PlovexDailyRewardPackPresenter>(
         columns, () => new PlovexDailyRewardPackView());
 
-public class PlovexDailyRewardPackPresenter(IGameAssets gameAssets, PlovexDailyRewardPackViewHelper viewHelper, Container container)
-    : BaseUIItemPresenter<PlovexDailyRewardPackView, PlovexDailyRewardPackModel>(gameAssets)
+public class PlovexDailyRewardPackPresenter(
+    IGameAssets gameAssets,
+    PlovexDailyRewardPackViewHelper viewHelper,
+    Container container) : BaseUIItemPresenter<PlovexDailyRewardPackView, PlovexDailyRewardPackModel>(gameAssets)
 {
     public PlovexDailyRewardPackModel Model { get; private set; } = null!;
 
@@ -37,7 +39,8 @@ public class PlovexDailyRewardPackPresenter(IGameAssets gameAssets, PlovexDailyR
         var listsRewards = day.PackImage == "";
         View.dailyRewardItemAdapter.Node.SetActive(listsRewards);
         if (!listsRewards) return;
-        var rewards = day.Reward.Values.Select(reward => new PlovexDailyRewardItemModel(day, reward, param.RewardStatus, param.IsGetWithAds));
+        var rewards = day.Reward.Values
+            .Select(reward => new PlovexDailyRewardItemModel(day, reward, param.RewardStatus, param.IsGetWithAds));
         View.dailyRewardItemAdapter.InitItemAdapter(rewards, container).Forget();
     }
 

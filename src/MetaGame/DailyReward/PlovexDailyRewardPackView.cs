@@ -28,14 +28,14 @@ public class PlovexDailyRewardPackView : TViewMono
         var body = new Insets(10, HeaderHeight, 10, 12);
         this.Holding(
             new Image(sprBgNormal).Stretch().As(out imgBackground),
-            Group(Sunburst(250).Tinted(Color.White).At(0, -16)).As(out objToday),
+            Group(Sunburst(250).Tinted(Color.White).At(0, -4)).As(out objToday),
             Caption("", 38).Sized(220, 50).Top(HeaderHeight / 2).As(out txtDayLabel),
             new PlovexDailyRewardItemAdapter { Columns = RewardsInARow, FillsLastRow = true, ItemSize = new(0, RewardsHeight) }
                 .Stretch(body).As(out dailyRewardItemAdapter),
             Picture(null).Stretch(body).As(out packImg),
             Group(Rounded(Theme.Paper.WithAlpha(0.55f), 34).Stretch()).As(out objClaimed),
-            Picture(Icons.Done, 130).At(0, -20).Hidden().RectNode.As(out objClaimedCheckIcon),
-            Picture(Icons.Ad, 84).Pulsing(0.08f).BottomRight(44, 50).RectNode.As(out objClaimByAds),
+            Picture(Icons.Done, 124).At(0, 2).Hidden().RectNode.As(out objClaimedCheckIcon),
+            Picture(Icons.Ad, 76).Pulsing(0.08f).TopRight(42, 100).RectNode.As(out objClaimByAds),
             TapArea("").As(out btnClaim));
         btnClaim.Clicked += () => OnClickClaimButton?.Invoke();
     }

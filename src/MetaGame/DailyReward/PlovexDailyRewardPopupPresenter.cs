@@ -36,6 +36,8 @@ public class PlovexDailyRewardPopupPresenter(
 
     private DailyRewardConfig Config => gameFeaturesSetting.DailyRewardConfig;
 
+    private string AdPlacement => Config.dailyRewardAdPlacementId;
+
     private PlovexDailyRewardPackAdapter Calendar => View.dailyRewardPackAdapter;
 
     public override Task BindData(PlovexDailyRewardPopupModel popupModel)
@@ -94,25 +96,27 @@ public class PlovexDailyRewardPopupPresenter(
     private void OnClickPack(PlovexDailyRewardPackPresenter pack)
     {
         if (pack.Model.RewardStatus == RewardStatus.Unlocked) ClaimReward();
-        else if (pack.Model.IsOfferedForAd) ClaimAdsReward(pack.Model);
+        else if (pack.Model.IsOfferedForAd) adService.ShowRewardedAd(AdPlacement, () => ClaimAdsReward(pack.Model));
     }
 
-    private void ClaimAdsReward(PlovexDailyRewardPackModel pack) => adService.ShowRewardedAd(Config.dailyRewardAdPlacementId, () =>
+    private void ClaimAdsReward(PlovexDailyRewardPackModel pack)
     {
         var day = pack.DailyRewardRecord.Day;
         controller.UnlockDailyReward(day);
         listRewardModel[day - 1].RewardStatus = RewardStatus.Unlocked;
         ClaimReward();
-    });
+    }
 
     private void ClaimReward()
     {
         OfferClaim(false);
         var ready = listRewardModel.FindAll(pack => pack.RewardStatus == RewardStatus.Unlocked);
         var presenters = Calendar.GetPresenters().FindAll(presenter => ready.Contains(presenter.Model));
-        foreach (var reward in presenters.SelectMany(pack => pack.View.dailyRewardItemAdapter.GetPresenters())) reward.ClaimReward();
+        var rewards = presenters.SelectMany(pack => pack.View.dailyRewardItemAdapter.GetPresenters());
+        foreach (var reward in rewards) reward.ClaimReward();
 
-        controller.ClaimAllAvailableReward(ready.ToDictionary(pack => pack.DailyRewardRecord.Day, RectangleOf), View.claimSoundKey);
+        var dayToView = ready.ToDictionary(pack => pack.DailyRewardRecord.Day, RectangleOf);
+        controller.ClaimAllAvailableReward(dayToView, View.claimSoundKey);
         Logger.Log("Do Animation Claim Reward");
         Model.OnClaimFinish?.Invoke();
 

@@ -10,6 +10,8 @@ namespace Lumeric.MetaGame.DailyReward;
 [Template(nameof(PlovexDailyRewardPopupView))]
 public class PlovexDailyRewardPopupView : BaseView
 {
+    private const int Columns = 3;
+
     public readonly PlovexDailyRewardPackAdapter dailyRewardPackAdapter;
     public readonly Button btnClaim;
     public readonly Button btnClose;
@@ -18,7 +20,7 @@ public class PlovexDailyRewardPopupView : BaseView
     public PlovexDailyRewardPopupView() => this.Holding(
         Popup("Daily reward", 1360, width: 940).ClosedBy(out btnClose).Holding(
             PlainText("A gift for every day you play!", 44).Tinted(Theme.Shade(Theme.Slate)).Top(158),
-            new PlovexDailyRewardPackAdapter(columns: 3) { FillsLastRow = true, ItemSize = new(0, 276), Spacing = 20, Padding = 6 }
+            new PlovexDailyRewardPackAdapter(Columns) { FillsLastRow = true, ItemSize = new(0, 276), Spacing = 20, Padding = 6 }
                 .Sized(864, 880).Top(650).As(out dailyRewardPackAdapter),
 
             // The button hides this for as long as there is something to claim.

@@ -7,7 +7,7 @@ using Lumeric.Services.Ads;
 
 namespace Lumeric.MetaGame.EndOfLevel;
 
-/// <summary>The base of a game's win screen: it shows the ads, and the game says what the reward is and where Next leads.</summary>
+/// <summary>The base of a game's win screen: the game says what the ad earns and where Next leads.</summary>
 [ScreenInfo(nameof(PlovexWinOP2Screen))]
 public class PlovExWinOp2ScreenPresenter(SignalBus signalBus, PlovexAdServiceWrapper adService, PlovexSoundServices soundServices)
     : BaseEndGameScreenPresenter<PlovexWinOP2Screen>(signalBus, adService, soundServices)

@@ -7,7 +7,7 @@ using Lumeric.Services.Ads;
 
 namespace Lumeric.MetaGame.EndOfLevel;
 
-/// <summary>The base of a game's lose screen: it shows the ads, and the game says what the ad earns and where Next leads.</summary>
+/// <summary>The base of a game's lose screen: the game says what the ad earns and where Next leads.</summary>
 [ScreenInfo(nameof(PlovexLoseOP2Screen))]
 public class PlovexLoseOp2Presenter(SignalBus signalBus, PlovexAdServiceWrapper adService, PlovexSoundServices soundServices)
     : BaseEndGameScreenPresenter<PlovexLoseOP2Screen>(signalBus, adService, soundServices)

@@ -25,7 +25,8 @@ public class PlovexWinScreenPresenter(
     IGameAssets gameAssets,
     PlovexInventoryDataController inventoryDataController,
     PlovexSoundServices soundService,
-    PlovexAdServiceWrapper adService) : PlovexBaseScreenPresenter<PlovexWinScreenView, PlovexWinScreenModel>(signalBus, logService)
+    PlovexAdServiceWrapper adService)
+    : PlovexBaseScreenPresenter<PlovexWinScreenView, PlovexWinScreenModel>(signalBus, logService)
 {
     private const float ProgressSeconds = 0.5f;
     private const float GlowTurnSeconds = 5;

@@ -59,7 +59,8 @@ public class PlovexWinScreenView : BaseView
         new PlovexStarRateView().At(0, 410).As(out starRateView),
         Picture(null, ItemSize).Tinted(Theme.Ink.Darker(0.3f)).At(0, 60).As(out imgItemUnlockProgressBackground),
         Picture(null, ItemSize).At(0, 60).As(out imgItemUnlockProgress),
-        ProgressBar().At(0, -210).As(out sliderItemUnlockProgress).Holding(Caption("", 44).Stretch().As(out txtItemUnlockProgress)),
+        ProgressBar().At(0, -210).As(out sliderItemUnlockProgress)
+            .Holding(Caption("", 44).Stretch().As(out txtItemUnlockProgress)),
         AdButton<PlovexAdsButton>("Reward x2").Bottom(500).As(out btnAds),
         Button("Next").Bottom(290).As(out btnNext),
         IconButton(Icons.Home).InTopBar().As(out btnHome),

@@ -22,7 +22,7 @@ public class PlovexHomeSimpleScreenView : BaseView
         Backdrop(Theme.Blue, Theme.Mist),
         Sunburst(1100).At(0, 60),
         Picture(Icons.Car, 460).At(0, 60),
-        Picture(Sprites.Get("Logo")).Sized(760, 340).Top(440),
+        Picture(Sprites.Get("Logo")).Sized(680, 304).Top(440),
         Button("Play", icon: Icons.Play).Pulsing(0.02f).Bottom(560).As(out PlayButton),
         Row(
             30,

@@ -24,7 +24,8 @@ public class PlovexSuggestPopupPresenter(
     SignalBus signalBus,
     ILogService logService,
     IGameAssets gameAssets,
-    PlovexAdServiceWrapper adService) : PlovexBasePopupPresenter<PlovexSuggestPopupView, PlovexSuggestPopupModel>(signalBus, logService)
+    PlovexAdServiceWrapper adService)
+    : PlovexBasePopupPresenter<PlovexSuggestPopupView, PlovexSuggestPopupModel>(signalBus, logService)
 {
     private const string AdPlacement = "Suggest";
 

@@ -30,7 +30,8 @@ public sealed class PlovexSettingButtonView : UiComponent
     {
         IsDropdown = isDropdown;
         this.Sized(116, 122).Holding(
-            Box(144, 500).Configured(tray => tray.Pivot = Anchor.Top).At(0, 0).As(out BG).Holding(Rounded(Theme.Glass, 44).Stretch()),
+            Box(144, 500).Configured(tray => tray.Pivot = Anchor.Top).At(0, 0).As(out BG)
+                .Holding(Rounded(Theme.Glass, 44).Stretch()),
             IconSwitch(Icons.Music).At(0, -144).As(out MusicButton),
             IconSwitch(Icons.Sound).At(0, -284).As(out SoundButton),
             IconSwitch(Icons.Vibration).At(0, -424).As(out VibrateButton),
@@ -64,7 +65,8 @@ public sealed class PlovexSettingButtonView : UiComponent
 
     private static PlovexOnOffButton IconSwitch(Sprite icon)
     {
-        return new PlovexOnOffButton(Face(Theme.Green), Face(Theme.Slate).Holding(Picture(Icons.Slash, 84).At(0, 5))).Sized(108, 114);
+        var offFace = Face(Theme.Slate).Holding(Picture(Icons.Slash, 84).At(0, 5));
+        return new PlovexOnOffButton(Face(Theme.Green), offFace).Sized(108, 114);
 
         RectNode Face(Color color) => Group(ButtonSkin(color, 32, 10), Picture(icon, 70).At(0, 5));
     }
