@@ -1,5 +1,8 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Game.CarPark;
+using Lumeric.Game.CarPark.Offer;
+using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
@@ -11,10 +14,22 @@ public sealed class SignalDeclarationCarParkInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)
     {
+        builder.DeclareSignal<LevelCarParkStartedSignal>();
+        builder.DeclareSignal<LevelCarParkSkippedSignal>();
+        builder.DeclareSignal<LevelCarParkEndSignal>();
         builder.DeclareSignal<StartPlaySignal>();
         builder.DeclareSignal<MapSpawnedSignal>();
         builder.DeclareSignal<FinishDrawLineSignal>();
         builder.DeclareSignal<LevelEndSignal>();
+        builder.DeclareSignal<ShakeCameraSignal>();
+        builder.DeclareSignal<ChallengeSignal>();
+        builder.DeclareSignal<MapCarParkSpawnedSignal>();
         builder.DeclareSignal<DrawControllerSignal>();
+        builder.DeclareSignal<DrawLineCarParkSignal>();
+        builder.DeclareSignal<FinishDrawMultiLineSignal>();
+        builder.DeclareSignal<ClearLineSignal>();
+        builder.DeclareSignal<ResetLevelCarParkSignal>();
+        builder.DeclareSignal<TutorialCarParkSignal>();
+        builder.DeclareSignal<ResetCoinSignal>();
     }
 }

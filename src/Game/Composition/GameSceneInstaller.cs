@@ -2,6 +2,7 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Screens.Win;
@@ -32,6 +33,7 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
         // Before the system that ends a level, so that the save made there holds the win too.
         builder.RegisterService<EventQuestService>().Eager();
         builder.RegisterService<EndGameSystem>().Eager();
+        builder.RegisterService<ChallengeService>().Eager();
         builder.RegisterType<LevelRewards>().SingleInstance();
         builder.RegisterType<CarSuggestions>().SingleInstance();
         builder.RegisterService<SceneStart>();

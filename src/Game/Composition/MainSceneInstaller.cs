@@ -16,6 +16,8 @@ public sealed class MainScene : IAssetSource
 {
     public const string Name = "1.MainScene";
 
+    public static readonly Vector3 Gravity = new(0, -9.8f, 0);
+
     public void Register(AssetCatalogue assets) => assets.AddScene(Name, Build);
 
     private static MainSceneInstaller Build(Scene scene)

@@ -15,16 +15,16 @@ public static class Cheers
     // The car drives on at once and the camera with it, so the word travels along to stay in view.
     private const float Pace = 5;
 
-    [Template("vfx_perfect")]
+    [Template(NameVfx.VfxPerfect)]
     public static ParticleSystem Perfect() => Cheer("Perfect!", Theme.Gold);
 
-    [Template("vfx_youaregood")]
+    [Template(NameVfx.VfxYouAreGood)]
     public static ParticleSystem YouAreGood() => Cheer("You are good!", Color.Hex(0x8DF06A));
 
-    [Template("vfx_amazing")]
+    [Template(NameVfx.VfxAmazing)]
     public static ParticleSystem Amazing() => Cheer("Amazing!", Color.Hex(0xFF9CE0));
 
-    [Template("vfx_toohot")]
+    [Template(NameVfx.VfxTooHot)]
     public static ParticleSystem TooHot() => Cheer("Too hot!", Color.Hex(0xFF9A3D));
 
     private static ParticleSystem Cheer(string words, Color color)

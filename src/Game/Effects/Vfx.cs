@@ -14,7 +14,7 @@ public static class Vfx
         Sparks.Ring with { Size = (2.6f, 2.6f), Colors = [Flash] },
         Sparks.Glints with { Colors = [Theme.Gold, Flash, Color.White] });
 
-    [Template("vfx_boom")]
+    [Template(NameVfx.VfxBoom)]
     public static ParticleSystem Explosion() => new(
         Sparks.Puffs with
         {
@@ -72,7 +72,7 @@ public static class Vfx
     });
 
     /// <summary>Plays whenever it is switched on.</summary>
-    [Template("vfx_teleport")]
+    [Template(NameVfx.VfxTeleport)]
     public static ParticleSystem Teleport() => new(
         Sparks.Ring with { Rate = 8, Duration = 0.3f, Size = (3, 3), Colors = [Color.Hex(0x8FE8FF), Theme.Purple] },
         Sparks.Glints with { Burst = 14, Size = (0.35f, 0.7f), Colors = [Color.White, Color.Hex(0x8FE8FF)] })
@@ -80,10 +80,10 @@ public static class Vfx
         PlayOnEnable = true,
     };
 
-    [Template("NewMagicBuffYellow")]
+    [Template(NameVfx.VfxParkingYellow)]
     public static ParticleSystem YellowParking() => Parking(Theme.Gold);
 
-    [Template("NewMagicBuffPink")]
+    [Template(NameVfx.VfxParkingPink)]
     public static ParticleSystem PinkParking() => Parking(Pink);
 
     /// <summary>Two white ripples for a car-park marker, which tints them with its start colour.</summary>

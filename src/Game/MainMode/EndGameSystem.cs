@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ActionQueue;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Win;
 using Lumeric.MetaGame.Inventory;
@@ -12,6 +13,7 @@ public sealed class EndGameSystem(
     SignalBus signalBus,
     PlovexLevelDataController levelDataController,
     GameQueueActionContext gameQueueActionContext,
+    ChallengeService challengeService,
     PlovexInventoryDataController inventory) : IInitializable, IDisposable
 {
     public void Initialize() => signalBus.Subscribe<LevelEndSignal>(OnLevelEnd);
@@ -20,7 +22,8 @@ public sealed class EndGameSystem(
 
     private void OnLevelEnd(LevelEndSignal signal)
     {
-        if (!signal.IsChallengeMap) Record(signal.IsSuccess);
+        if (signal.IsChallengeMap) challengeService.CompleteChallenge();
+        else Record(signal.IsSuccess);
 
         if (signal.IsSuccess) gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();
         else gameQueueActionContext.AddScreenToQueueAction<LoseScreenPresenter>();

@@ -38,6 +38,8 @@ public sealed partial class PlovexAnalyticHandler(
             "(Project Setting/Script Define Symbols)."),
     };
 
+    private AnalyticReporter Reporter => field ??= new(analyticServices, events);
+
     private int CurrentLevel => levels.GetCurrentLevelData.Level;
 
     public void Initialize()
@@ -49,7 +51,7 @@ public sealed partial class PlovexAnalyticHandler(
         Route<TutorialCompletionSignal>(signal => events.TutorialCompletion(signal.Success, signal.TutorialId));
         On<LevelStartedSignal>(OnLevelStarted);
         On<LevelEndedSignal>(OnLevelEnded);
-        Route<LevelSkippedSignal>(signal => events.LevelSkipped(signal.Level, signal.Time));
+        On<LevelSkippedSignal>(signal => Reporter.LevelSkipped(signal.Level, signal.Time));
         On<OnUpdateCurrencySignal>(OnCurrencyChanged);
         Route<ScreenShowSignal>(signal => Named("Enter" + ShortName(signal.ScreenPresenter)));
         RouteAds();
@@ -69,20 +71,12 @@ public sealed partial class PlovexAnalyticHandler(
 
     private void OnLevelStarted(LevelStartedSignal signal)
     {
-        SetProperty(events.LastLevelProperty, CurrentLevel);
-        Track(events.LevelStart(signal.Level, inventory.GetCurrencyValue()));
+        Reporter.LevelStarted(signal.Level, CurrentLevel, inventory.GetCurrencyValue());
         if (signal.Level <= LastLevelWithOwnEvent) Track(Named($"play_level_{signal.Level}"));
     }
 
-    private void OnLevelEnded(LevelEndedSignal signal)
-    {
-        var entry = levels.GetLevelData(signal.Level);
-        SetProperty(events.LevelMaxProperty, levels.MaxLevel);
-        Track(signal.IsWin
-            ? events.LevelWin(signal.Level, signal.Time, entry.WinCount)
-            : events.LevelLose(signal.Level, signal.Time, entry.LoseCount));
-        if (signal.IsWin && entry.WinCount == 1) Track(events.FirstWin(signal.Level, signal.Time));
-    }
+    private void OnLevelEnded(LevelEndedSignal signal) =>
+        Reporter.LevelEnded(levels.GetLevelData(signal.Level), signal.IsWin, signal.Time, levels.MaxLevel);
 
     private void OnCurrencyChanged(OnUpdateCurrencySignal signal)
     {
@@ -96,14 +90,9 @@ public sealed partial class PlovexAnalyticHandler(
 
     private static CustomEvent Named(string name) => new() { EventName = name };
 
-    private void SetProperty(string name, object value) => analyticServices.UserProperties[name] = value;
+    private void SetProperty(string name, object value) => Reporter.SetProperty(name, value);
 
-    private void Track(IEvent trackedEvent)
-    {
-        events.ForceUpdateAllProperties();
-        if (trackedEvent is CustomEvent { EventName: null or "" }) return;
-        analyticServices.Track(trackedEvent);
-    }
+    private void Track(IEvent trackedEvent) => Reporter.Track(trackedEvent);
 
     private void Route<TSignal>(Func<TSignal, IEvent> toEvent) =>
         On<TSignal>(signal => Track(toEvent(signal)));

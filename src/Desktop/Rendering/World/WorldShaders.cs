@@ -36,7 +36,12 @@ internal static class WorldShaders
 
         vec3 turned(vec3 color, float angle) {
             const vec3 grey = vec3(0.57735);
-            return mix(grey * dot(grey, color), color, cos(angle)) + cross(grey, color) * sin(angle);
+            vec3 hue = mix(grey * dot(grey, color), color, cos(angle)) + cross(grey, color) * sin(angle);
+
+            // The brightest and the darkest channel keep their values, or green would turn olive instead of yellow.
+            vec2 was = vec2(min(color.r, min(color.g, color.b)), max(color.r, max(color.g, color.b)));
+            vec2 now = vec2(min(hue.r, min(hue.g, hue.b)), max(hue.r, max(hue.g, hue.b)));
+            return was.x + (hue - now.x) * (was.y - was.x) / max(now.y - now.x, 0.0001);
         }
 
         float fogAt(vec3 point) {

@@ -25,8 +25,6 @@ public sealed class CarController(
     private const float ComboHeight = 3;
     private const float ComboScale = 2;
 
-    private static readonly string[] RandomComboVFX = ["vfx_perfect", "vfx_youaregood", "vfx_amazing", "vfx_toohot"];
-
     public PhysicsMaterial HighFriction { get; } = gameAssets.LoadAssetAsync<PhysicsMaterial>(HighFrictionName).WaitForCompletion();
 
     public PhysicsMaterial NoneFriction { get; } = gameAssets.LoadAssetAsync<PhysicsMaterial>(NoneFrictionName).WaitForCompletion();
@@ -99,10 +97,10 @@ public sealed class CarController(
         if (!featureConfig.IsVFXEnable) return;
 
         var position = Car.Head.Position + Vector3.UnitY * ComboHeight;
-        vfxController.SpawnVfx(RandomComboVFX.PickRandom(), position, new Vector3(ComboScale));
+        vfxController.SpawnVfx(NameVfx.ArrayEncourageVFX.PickRandom(), position, new Vector3(ComboScale));
     }
 
     /// <summary>Completes when the explosion has played.</summary>
     public Task PlayBoomVfx() =>
-        featureConfig.IsVFXEnable ? vfxController.SpawnVfxAsync("vfx_boom", Car.Head.Position) : Task.CompletedTask;
+        featureConfig.IsVFXEnable ? vfxController.SpawnVfxAsync(NameVfx.VfxBoom, Car.Head.Position) : Task.CompletedTask;
 }

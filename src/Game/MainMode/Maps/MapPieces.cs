@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using static Lumeric.Game.MainMode.Maps.PieceMembers;
 
 namespace Lumeric.Game.MainMode.Maps;
 
@@ -22,18 +22,6 @@ internal static class MapPieces
     public static Node Build(MapPiece piece) => Factories.TryGetValue(piece.Type, out var build)
         ? build(piece)
         : throw new FormatException($"is none of {string.Join(", ", Factories.Keys)}.");
-
-    public static float Positive(float? value, [CallerArgumentExpression(nameof(value))] string member = "") =>
-        value > 0 ? value.Value : throw Missing(member, " above 0");
-
-    private static Vector2 Given(Vector2? value, [CallerArgumentExpression(nameof(value))] string member = "") =>
-        value ?? throw Missing(member);
-
-    private static Vector2[] Given(Vector2[]? value, [CallerArgumentExpression(nameof(value))] string member = "") =>
-        value is [_, ..] ? value : throw Missing(member);
-
-    private static FormatException Missing(string member, string condition = "") =>
-        new($"needs \"{member.Split('.')[^1].ToLowerInvariant()}\"{condition}.");
 
     private static Node At(this Node node, MapPiece piece)
     {

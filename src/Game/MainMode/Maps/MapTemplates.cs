@@ -52,7 +52,7 @@ public sealed class MapTemplates : IAssetSource
         {
             var waypoints = Array.ConvertAll(path, point => new Node("Waypoint") { LocalPosition = point.WithZ(0) });
             layout.Add(waypoints);
-            node.Attach(new AutoMove(waypoints, MapPieces.Positive(piece.Seconds)));
+            node.Attach(new AutoMove(waypoints, PieceMembers.Positive(piece.Seconds)));
         }
 
         if (piece.Follows is { } name)

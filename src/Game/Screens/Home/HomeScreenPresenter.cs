@@ -1,5 +1,4 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Physics;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
@@ -47,7 +46,7 @@ public sealed class HomeScreenPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        View.btnChallenge.Clicked += () => OnClickChallenge().Forget();
+        View.btnChallenge.Clicked += () => CarParkScene.Enter(changeSceneServices).Forget();
         View.btnEvent.Clicked += () => ScreenManager.OpenScreen<HalloweenEventPopupPresenter>().Forget();
         nativeAdsView.BindVisibleScreen(this);
     }
@@ -65,10 +64,4 @@ public sealed class HomeScreenPresenter(
         soundServices.PlaySoundClick();
         ScreenManager.OpenScreen<CollectionScreenPresenter>().Forget();
     });
-
-    private async Task OnClickChallenge()
-    {
-        await changeSceneServices.OpenScene("2.CarParkScene");
-        PhysicsWorld.Current.Gravity = new Vector3(0, 0, 9.8f);
-    }
 }

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
@@ -30,6 +31,12 @@ public sealed class WinScreenPresenter(
         signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil)
 {
     protected override bool ShufflesRewards => true;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        SignalBus.Fire(new ChallengeSignal());
+    }
 
     protected override void ShowMediumRectangle() => PlovexAdService.ShowMREC<WinScreenPresenter>(AdViewPosition.Centered);
 

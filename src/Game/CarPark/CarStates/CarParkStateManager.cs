@@ -1,0 +1,21 @@
+using Autofac;
+using Lumeric.Engine.Composition;
+
+namespace Lumeric.Game.CarPark.CarStates;
+
+/// <summary>The only way to change a car's state. Each car has a state of its own, made afresh at every change.</summary>
+public sealed class CarParkStateManager(Container container)
+{
+    /// <summary>Setting the current state again leaves and re-enters it.</summary>
+    public void SetState<T>(CarPark car) where T : ICarParkState
+    {
+        car.CarParkState.Exit();
+        car.CarParkState = container.Instantiate<T>(car);
+        car.CarParkState.Enter();
+    }
+}
+
+public sealed class CarParkStateManagerInstaller : IInstaller
+{
+    public void InstallBindings(ContainerBuilder builder) => builder.RegisterType<CarParkStateManager>().SingleInstance().Eager();
+}

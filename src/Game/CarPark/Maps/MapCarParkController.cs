@@ -1,0 +1,80 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Modelling;
+using Lumeric.Engine.Rendering;
+using Lumeric.Game.CarPark.Progress;
+using Lumeric.Game.MainMode.Maps;
+
+namespace Lumeric.Game.CarPark.Maps;
+
+/// <summary>Puts the map of a car-park level in the scene. Past the table's last row the levels go round again.</summary>
+public sealed class MapCarParkController(Camera mainCamera) : MapController
+{
+    private const float MarkerRingRadius = 0.5f;
+    private const int MarkerRingPoints = 15;
+
+    private int requests;
+
+    [Inject] private CarParkController CarParkController { get; set; } = null!;
+    [Inject] private PlovexCarParkLevelDataController Levels { get; set; } = null!;
+
+    /// <summary>Of requests that overlap, only the last makes a map.</summary>
+    /// <param name="level">Negative for the current car-park level.</param>
+    public override async Task SpawnLevel(int level = -1)
+    {
+        var request = ++requests;
+        var key = ChallengeMapDefinition.KeyOf(ParkMapNumberOf(level < 0 ? Levels.CurrentLevel : level));
+
+        // The old map stays until the new one has loaded, so that no frame is empty.
+        var template = await GameAssets.LoadAssetAsync<Template>(key);
+        Lifetime.ThrowIfCancellationRequested();
+        if (request != requests) return;
+
+        if (CurrentMap is not null) RemoveMap();
+        CurrentMap = SpawnChallengeMap(template);
+    }
+
+    private int ParkMapNumberOf(int level)
+    {
+        var count = Levels.GetAllLevels().Count;
+        return level > count && count > 0 ? (level - 1) % count + 1 : level;
+    }
+
+    protected override void OnWake() => SignalBus.Subscribe<ResetLevelCarParkSignal>(ResetMap);
+
+    // Not on waking: the scene's services, analytics among them, have not subscribed by then.
+    protected override void OnStart() => Levels.PlayCurrentLevel();
+
+    protected override void OnDestroy() => SignalBus.Unsubscribe<ResetLevelCarParkSignal>(ResetMap);
+
+    private static IEnumerable<Vector3> GetCirclePoints(Node centre) =>
+        Outline.Circle(MarkerRingRadius, MarkerRingPoints).Select(offset => centre.Position + offset.WithZ(0));
+
+    private ChallengeMap SpawnChallengeMap(Template template)
+    {
+        var map = CarParkController.ChallengeMap = template.Instantiate().RequireComponent<ChallengeMap>();
+        var clipper = map.RuntimeCircleClipper;
+        clipper.CreateMap();
+        clipper.Init(mainCamera);
+        map.DrawLineCarPark.MainCamera = mainCamera;
+
+        SignalBus.Fire(new MapCarParkSpawnedSignal(map.ListPositionStart, map.ListQuaternion));
+        SignalBus.Fire(new DrawLineCarParkSignal(map.DrawLineCarPark, map.ListPosition, clipper));
+        map.Init(CarParkController.ListCurrentsCar);
+
+        var rings =
+            map.ListPosition.SelectMany(marker => GetCirclePoints(marker.StartPoint).Concat(GetCirclePoints(marker.EndPoint)));
+        foreach (var point in rings.Concat(map.ListItems.Select(item => item.Position))) clipper.Clip(point);
+        clipper.Cut();
+        return map;
+    }
+
+    private void RemoveMap()
+    {
+        SignalBus.Fire<ClearLineSignal>();
+        DestroyMap();
+        foreach (var car in CarParkController.ListCurrentsCar) car.Node.DestroyNow();
+    }
+
+    private void ResetMap() => SpawnLevel().Forget();
+}

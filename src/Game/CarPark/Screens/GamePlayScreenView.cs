@@ -1,0 +1,8 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Game.Screens.Play;
+
+namespace Lumeric.Game.CarPark.Screens;
+
+/// <summary>The top bar over the board.</summary>
+[Template(nameof(GamePlayScreenView))]
+public sealed class GamePlayScreenView : LevelScreenView;

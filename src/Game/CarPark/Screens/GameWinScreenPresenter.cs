@@ -1,0 +1,77 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Progress;
+using Lumeric.Game.Cars;
+using Lumeric.Game.MainMode;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Win;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Services.Ads;
+
+namespace Lumeric.Game.CarPark.Screens;
+
+[Template(nameof(GameWinScreenView))]
+public sealed class GameWinScreenView : WinScreenView;
+
+/// <summary>The car park's win screen. Its reward bar is the main mode's, and Next plays the next level in place.</summary>
+[ScreenInfo(nameof(GameWinScreenView))]
+public sealed class GameWinScreenPresenter(
+    SignalBus signalBus,
+    PlovexAdServiceWrapper adService,
+    PlovexSoundServices soundServices,
+    PlovexInventoryDataController inventory,
+    CacheLocalData cacheLocalData,
+    CarInventoryController carInventoryController,
+    LevelRewards levelRewards,
+    GameAssetUtil gameAssetUtil,
+    PlovexCarParkLevelDataController levels,
+    MapController mapController,
+    IScreenManager screenManager)
+    : LevelWinPresenter(
+        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil)
+{
+    private readonly CacheLocalData cache = cacheLocalData;
+    private bool loadLevel;
+
+    protected override bool ShufflesRewards => false;
+
+    public override Task BindData()
+    {
+        loadLevel = false;
+        return base.BindData();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        PlovexAdService.ShowBannerAd();
+        cache.EarnedCoin = 0;
+    }
+
+    protected override void ShowMediumRectangle() => PlovexAdService.ShowMREC<GameWinScreenPresenter>(AdViewPosition.Centered);
+
+    // The car is shown here, but only the main mode gives it.
+    protected override void EarnCarReward(string carID)
+    {
+    }
+
+    protected override void OnClickNext()
+    {
+        if (loadLevel) return;
+
+        loadLevel = true;
+        base.OnClickNext();
+    }
+
+    protected override void StartNextLevel() => LoadLevel().Forget();
+
+    private async Task LoadLevel()
+    {
+        await mapController.SpawnLevel();
+        await screenManager.OpenScreen<GamePlayScreenPresenter>();
+        levels.PlayCurrentLevel();
+    }
+}
