@@ -30,6 +30,19 @@ public abstract class ContentCheck
 
     protected static string Fault(string file, string fault) => new ContentException(file, fault).Message;
 
+    /// <summary>A file that cannot be read at all is <see cref="AssetCheck"/>'s to report.</summary>
+    protected static T? TryLoad<T>(Func<T> load) where T : class
+    {
+        try
+        {
+            return load();
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
     private static IEnumerable<ContentCheck> All() => typeof(ContentCheck).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(ContentCheck)))
         .Select(type => (ContentCheck)Activator.CreateInstance(type)!);

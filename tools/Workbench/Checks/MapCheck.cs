@@ -19,7 +19,7 @@ public sealed class MapCheck : ContentCheck
 
     private static IEnumerable<string> FaultsOf(int number)
     {
-        if (TryLoad(number) is not { } map) yield break;
+        if (TryLoad(() => MapDefinition.Load(number)) is not { } map) yield break;
 
         var zones = map.Pieces.Count(piece => piece.Type == "zone");
         if (map.Solution.Length != zones) yield return $"has {zones} zones, but a solution of {map.Solution.Length} strokes.";
@@ -33,17 +33,4 @@ public sealed class MapCheck : ContentCheck
     }
 
     private static bool FitsPanel(Vector2[] points) => points.Length >= 2 && points.All(new Rect(0, 0, 1, 1).Contains);
-
-    /// <summary>A file that cannot be read at all is <see cref="AssetCheck"/>'s to report.</summary>
-    private static MapDefinition? TryLoad(int number)
-    {
-        try
-        {
-            return MapDefinition.Load(number);
-        }
-        catch (ContentException)
-        {
-            return null;
-        }
-    }
 }

@@ -13,13 +13,14 @@ public sealed class GameDriver
     private const double Patience = 60;
     private const int FramesBetweenLooks = 5;
 
-    private static readonly string[] WaysOut = ["Close", "btnNoThanks"];
+    private static readonly string[] WaysOut = ["Close", "btnNoThanks", "BtnLater"];
 
     public GameDriver(HeadlessHost host)
     {
         Host = host;
         Pointer = new PointerDriver(host);
         MainMode = new MainModeDriver(this);
+        CarPark = new CarParkDriver(this);
     }
 
     public HeadlessHost Host { get; }
@@ -27,6 +28,8 @@ public sealed class GameDriver
     public PointerDriver Pointer { get; }
 
     public MainModeDriver MainMode { get; }
+
+    public CarParkDriver CarPark { get; }
 
     /// <summary>The topmost screen or popup.</summary>
     public IScreenPresenter? Screen => Host.Resolve<IScreenManager>().CurrentActiveScreen.CurrentValue;

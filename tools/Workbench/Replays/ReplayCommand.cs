@@ -21,6 +21,7 @@ public static class ReplayCommand
     private static readonly Dictionary<string, ILevelReplay> Modes = new()
     {
         ["main"] = new MainModeReplay(),
+        ["park"] = new CarParkReplay(),
     };
 
     public static Command Create()

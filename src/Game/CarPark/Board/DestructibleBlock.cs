@@ -10,6 +10,9 @@ public readonly record struct BlockPaint(Color Face, Color WallTop, Color WallFo
 /// <summary>What is left of one square of the board: a face at z = 0, and walls that run back from its open edges.</summary>
 public sealed class DestructibleBlock(BlockSimplification simplification, float depth, BlockPaint paint)
 {
+    // The walls that face the viewer are turned from the sun, and would be too dark to tell from the road.
+    private const float WallGlow = 0.9f;
+
     /// <summary>Counter-clockwise outlines. None has a hole, because every cutter is wider than a block.</summary>
     public Paths64 Polygons { get; } = [];
 
@@ -57,10 +60,10 @@ public sealed class DestructibleBlock(BlockSimplification simplification, float 
     private void AddWall(Vector2 p, Vector2 q)
     {
         var outward = new Vector3(q.Y - p.Y, p.X - q.X, 0).Normalized();
-        var k = Mesh.Add(new Vertex(p.WithZ(0), outward, paint.WallTop));
-        Mesh.Add(new Vertex(p.WithZ(depth), outward, paint.WallFoot));
-        Mesh.Add(new Vertex(q.WithZ(0), outward, paint.WallTop));
-        Mesh.Add(new Vertex(q.WithZ(depth), outward, paint.WallFoot));
+        var k = Mesh.Add(new Vertex(p.WithZ(0), outward, paint.WallTop, WallGlow));
+        Mesh.Add(new Vertex(p.WithZ(depth), outward, paint.WallFoot, WallGlow));
+        Mesh.Add(new Vertex(q.WithZ(0), outward, paint.WallTop, WallGlow));
+        Mesh.Add(new Vertex(q.WithZ(depth), outward, paint.WallFoot, WallGlow));
         Mesh.AddTriangle(k, k + 2, k + 1);
         Mesh.AddTriangle(k + 2, k + 3, k + 1);
     }

@@ -23,7 +23,7 @@ public sealed class MapCarParkController(Camera mainCamera) : MapController
     public override async Task SpawnLevel(int level = -1)
     {
         var request = ++requests;
-        var key = ChallengeMapDefinition.KeyOf(ParkMapNumberOf(level < 0 ? Levels.CurrentLevel : level));
+        var key = ChallengeMapDefinition.KeyOf(MapNumberOf(level < 0 ? Levels.CurrentLevel : level));
 
         // The old map stays until the new one has loaded, so that no frame is empty.
         var template = await GameAssets.LoadAssetAsync<Template>(key);
@@ -34,7 +34,7 @@ public sealed class MapCarParkController(Camera mainCamera) : MapController
         CurrentMap = SpawnChallengeMap(template);
     }
 
-    private int ParkMapNumberOf(int level)
+    public override int MapNumberOf(int level)
     {
         var count = Levels.GetAllLevels().Count;
         return level > count && count > 0 ? (level - 1) % count + 1 : level;

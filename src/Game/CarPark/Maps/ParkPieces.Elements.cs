@@ -14,7 +14,7 @@ internal sealed partial class ParkPieces
     private const float PortalReach = 0.5f;
     private const float SwitchReach = 0.65f;
     private const float PressSeconds = 0.15f;
-    private const float RaisedDeck = -62;
+    private const float RaisedDeck = -72;
 
     // The water that a lowered bridge makes safe: all that a car on its deck could touch.
     private const float BridgedReach = WaterModels.DeckWidth / 2 + 0.8f;
@@ -89,7 +89,7 @@ internal sealed partial class ParkPieces
 
         var accent = NextAccent();
         var deck = WaterModels.Deck(accent);
-        (deck.LocalPosition, deck.LocalEulerAngles) = (WaterModels.DeckHinge, Vector3.UnitX * -RaisedDeck);
+        (deck.LocalPosition, deck.LocalEulerAngles) = (WaterModels.DeckHinge, Vector3.UnitX * RaisedDeck);
 
         var (remote, cap) = (new RemoteBridge(), SwitchModels.ButtonCap(accent));
         remote.ActionMovingBridge += () => cap.TweenLocalMove(Vector3.UnitZ * SwitchModels.ButtonTravel, PressSeconds);

@@ -8,6 +8,8 @@ namespace Lumeric.Game.CarPark.Scenery;
 /// <summary>The car-park car, in two parts: the green body that takes a hue shift, and the trim that keeps its colours.</summary>
 internal static class ParkCarModel
 {
+    private const float Scale = 1.1f;
+
     private static readonly Color Green = Color.Hex(0x30FA30);
     private static readonly Color Glass = Color.Hex(0x2B3F7A);
     private static readonly Color Chrome = Color.Hex(0xE4EAF5);
@@ -35,5 +37,5 @@ internal static class ParkCarModel
     public static MeshRenderer Trim() => Upright.Solid(TrimMesh, Material.Glossy);
 
     private static Mesh OnTheRoad(Action<MeshBuilder> build) =>
-        new MeshBuilder().Standing(Vector2.Zero, BoardLayout.Asphalt).Group(build).Build();
+        new MeshBuilder().Standing(Vector2.Zero, BoardLayout.Asphalt).Scaled(Scale).Group(build).Build();
 }

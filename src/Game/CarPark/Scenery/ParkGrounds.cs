@@ -14,6 +14,7 @@ internal sealed class ParkGrounds(ParkTheme theme)
     private const float KerbWidth = 0.5f;
     private const float KerbTop = BoardLayout.Face - 0.16f;
     private const float TreeSpacing = 2.5f;
+    private const float HedgeSpacing = 1.6f;
     private const float PlantSpacing = 1.3f;
 
     private static readonly Vector2 Half = BoardLayout.Area.Max;
@@ -71,10 +72,20 @@ internal sealed class ParkGrounds(ParkTheme theme)
 
     private void AddPlants()
     {
-        // Trees lean up the screen, so those in front of the board stand well back from it.
-        var treeless = Rect.FromCorners(-Half - new Vector2(1.7f, 3.4f), Half + new Vector2(1.7f, 1.2f));
-        foreach (var point in Scatter(TreeSpacing, treeless, 0.6f))
-            props.Plant(dice.Pick<Mesh>(theme.World.Trees), point, LawnZ, dice.Between(0.8f, 1.1f));
+        // Trees lean up the screen, so those in front of the board stand well back from it. None grows behind the top bar.
+        var treeless = Rect.FromCorners(-Half - new Vector2(1.5f, 3), new Vector2(Half.X + 1.5f, Seen.Max.Y));
+        foreach (var point in Scatter(TreeSpacing, treeless, 0.8f).Where(point => point.Y < Half.Y))
+            props.Plant(dice.Pick<Mesh>(theme.World.Trees), point, LawnZ, dice.Between(0.7f, 0.95f));
+
+        // Small ones line the far side of the board and fill the gap before the near trees.
+        for (var x = -Half.X - 5; x <= Half.X + 5; x += HedgeSpacing)
+        {
+            foreach (var y in (float[])[Half.Y + 1.1f, -Half.Y - 2.4f])
+            {
+                var point = new Vector2(x + dice.Within(0.4f), y + dice.Within(0.3f));
+                if (dice.Chance(0.75f)) props.Plant(dice.Pick<Mesh>(theme.World.Trees), point, LawnZ, dice.Between(0.45f, 0.62f));
+            }
+        }
 
         var bare = Rect.FromCorners(-Half - new Vector2(0.9f, 1.3f), Half + new Vector2(0.9f));
         foreach (var point in Scatter(PlantSpacing, bare, 0.3f))

@@ -32,5 +32,6 @@ public sealed record ParkTheme(string Name, Color Cover, Color Bank, Color Kerb,
         ?? throw new FormatException($"needs a \"world\" that is one of {string.Join(", ", All.Select(theme => theme.Name))}.");
 
     /// <summary>A faint chequer helps to judge the lengths of lines.</summary>
-    public BlockPaint PaintOfBlock(int x, int y) => new(Lerp(Cover, Bank, (x / 2 + y / 2) % 2 * 0.09f), Bank, Bank.Darker(0.2f));
+    public BlockPaint PaintOfBlock(int x, int y) =>
+        new(Lerp(Cover, Bank, (x / 2 + y / 2) % 2 * 0.09f), Lerp(Bank, Cover, 0.25f), Bank);
 }

@@ -15,11 +15,11 @@ internal static class WaterModels
 
     private static readonly Color Timber = Color.Hex(0xD99A5B);
 
-    /// <summary>On the far bank, so that the raised deck hides nothing in front of it.</summary>
-    public static Vector3 DeckHinge { get; } = new(0, DeckLength / 2, BoardLayout.Asphalt - 0.08f);
+    /// <summary>On the near bank, so that the raised deck shows its planks.</summary>
+    public static Vector3 DeckHinge { get; } = new(0, -DeckLength / 2, BoardLayout.Asphalt - 0.08f);
 
     /// <summary>Where the banks must be dug away for the deck to lie flat.</summary>
-    public static Vector2[] Landings { get; } = [.. Outline.Rectangle(1.3f, 1.9f), new(0, -0.95f), new(0, 0.95f)];
+    public static Vector2[] Landings { get; } = [.. Outline.Rectangle(1.3f, 1.6f), .. Outline.Rectangle(0.5f, 1.7f)];
 
     public static Node Water(Vector2[] points, float radius, ParkTheme theme)
     {
@@ -45,17 +45,19 @@ internal static class WaterModels
             Ribbon.Append(mesh, [.. points.Select(point => point.WithZ(BoardLayout.Asphalt - lift))], 2 * halfWidth, color);
     }
 
-    /// <summary>Runs from its hinge toward −y.</summary>
+    /// <summary>Runs from its hinge toward +y.</summary>
     public static Node Deck(Color accent)
     {
         const float plank = DeckLength / Planks;
         var builder = new MeshBuilder();
         for (var i = 0; i < Planks; i++)
-            builder.Paint(Timber.Lighter(i % 2 * 0.15f), glow: 0.3f).At(0, -(i + 0.5f) * plank, 0.07f)
-                .Box(DeckWidth, plank, 0.18f, 0.05f, 1);
-        return builder
-            .Paint(accent, glow: 0.3f)
-            .Mirrored(side => side.At(DeckWidth / 2, -DeckLength / 2, -0.15f).Box(0.22f, DeckLength, 0.5f, 0.1f, 2))
+        {
+            builder.Paint(Timber.Lighter(i % 2 * 0.2f), glow: 0.6f)
+                .At(0, (i + 0.5f) * plank, 0.07f).Box(DeckWidth, plank - 0.03f, 0.18f, 0.05f, 1);
+        }
+
+        return builder.Paint(accent, glow: 0.5f)
+            .Mirrored(side => side.At(DeckWidth / 2, DeckLength / 2, -0.15f).Box(0.22f, DeckLength, 0.5f, 0.1f, 2))
             .Solid();
     }
 

@@ -10,7 +10,10 @@ namespace Lumeric.Game.MainMode.Drawing;
 public sealed partial class LineManager
 {
     private const string LineKey = "TheLine";
-    private const float CarLineWidth = 0.28f;
+    private const float CarLineWidth = 0.24f;
+
+    // Each car's lines lie a little above the last one's, or two that cross would flicker.
+    private const float CarLineLift = 0.02f;
 
     private readonly List<LineRenderer> listLineRenderers = [];
     private readonly List<DataLines> listDataLines = [];
@@ -45,7 +48,7 @@ public sealed partial class LineManager
     public void DrawCar(Vector3 pos, int indexCar)
     {
         GetLastListPosition(indexCar).Add(pos);
-        listDataLines[indexCar].ListLineRenders[^1].Add(pos);
+        listDataLines[indexCar].ListLineRenders[^1].Add(pos - Vector3.UnitZ * indexCar * CarLineLift);
     }
 
     /// <summary>Gives the car a new list of lines; whoever was handed the old one keeps it as it was.</summary>

@@ -68,7 +68,7 @@ public class MapController : Component
 
     public int GetMapCount() => mapCount ??= CountMaps();
 
-    public int MapNumberOf(int level) => (level + GetMapCount() - 1) % GetMapCount() + 1;
+    public virtual int MapNumberOf(int level) => (level + GetMapCount() - 1) % GetMapCount() + 1;
 
     public float GetBottomBorder() => CurrentMap?.BottomBound ?? BottomWithoutMap;
 

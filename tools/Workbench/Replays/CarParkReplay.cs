@@ -1,0 +1,16 @@
+using Lumeric.Game.CarPark.Maps;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.Workbench.Driving;
+
+namespace Lumeric.Workbench.Replays;
+
+public sealed class CarParkReplay : ILevelReplay
+{
+    public int LevelCount => ChallengeMapTemplates.Numbers.Count();
+
+    public bool Play(GameDriver game, int level)
+    {
+        game.CarPark.StartLevel(level);
+        return game.CarPark.Play(ChallengeMapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution);
+    }
+}
