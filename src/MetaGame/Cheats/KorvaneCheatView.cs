@@ -90,7 +90,9 @@ public class KorvaneCheatView : UiComponent
 
     private void OnAddCurrencyClick()
     {
-        if (int.TryParse(inputCurrencyValue.Text, out var amount)) Inventory.AddCurrency(amount, ddCurrency.SelectedText).Forget();
+        if (!int.TryParse(inputCurrencyValue.Text, out var amount)) return;
+
+        Inventory.AddCurrency(amount, ddCurrency.SelectedText).Forget();
     }
 
     private void OnChangeLevelClick() => new LevelJump(LevelDataController, SignalBus).To(inputLevel.Text);

@@ -11,8 +11,6 @@ namespace Lumeric.MetaGame.Tests.Cheats;
 
 public class CheatPanelTests : GameTest<MetaGameRig>
 {
-    private const int PointsPerLoop = 24;
-
     private PointerDriver Pointer => new(Game.Host);
 
     [Theory]
@@ -36,10 +34,7 @@ public class CheatPanelTests : GameTest<MetaGameRig>
     {
         var panel = Place(KorvaneCheatActiveType.DrawTripleCircle);
 
-        foreach (var loops in loopsOfEachStroke)
-        {
-            Pointer.Stroke([.. Enumerable.Range(0, (int)(loops * PointsPerLoop) + 1).Select(PointOnLoop)]);
-        }
+        foreach (var loops in loopsOfEachStroke) Pointer.DrawLoops(loops);
 
         Assert.Equal(opens, panel.goContainer.IsRunning);
     }
@@ -120,12 +115,6 @@ public class CheatPanelTests : GameTest<MetaGameRig>
     }
 
     protected override MetaGameRig Start() => new();
-
-    private static Vector2 PointOnLoop(int step)
-    {
-        var (sin, cos) = MathF.SinCos(step * MathF.Tau / PointsPerLoop);
-        return UiSpace.CanvasToScreen(new Vector2(cos, sin) * 300);
-    }
 
     private KorvaneCheatView Place(KorvaneCheatActiveType gesture)
     {

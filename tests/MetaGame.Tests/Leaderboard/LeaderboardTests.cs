@@ -11,10 +11,11 @@ public class LeaderboardTests : GameTest<MetaGameRig>
     public void Ranks_follow_the_level_and_stay_within_the_table()
     {
         int[] levels = [-1, 0, 1, 2, 10, 50, 100, 199, 200, 201, 250];
+        int[] ranks = [68365, 68365, 50227, 46795, 36110, 20133, 11008, 241, 156, 156, 156];
         Game.Levels.SelectLevel(250);
         var popup = Open();
 
-        Assert.Equal([68365, 68365, 50227, 46795, 36110, 20133, 11008, 241, 156, 156, 156], levels.Select(popup.GetRankWithLevel));
+        Assert.Equal(ranks, levels.Select(popup.GetRankWithLevel));
         Assert.Equal("#156", FloatingRows(popup).Single().RankText.Text);
     }
 
@@ -28,7 +29,8 @@ public class LeaderboardTests : GameTest<MetaGameRig>
         var you = FloatingRows(popup).Single();
         Assert.Equal(18146, list.ItemCount);
         Assert.Equal(("#68365", "You"), (you.RankText.Text, you.NameText.Text));
-        Assert.Equal("you are better than <color=#2DF2FF><size=120%>33.33%</size ></color > of people", popup.View.BetterThanText.Text);
+        Assert.Equal(
+            "you are better than <color=#2DF2FF><size=120%>33.33%</size ></color > of people", popup.View.BetterThanText.Text);
         AssertCoversItsGap(you, list);
 
         Game.Host.Advance(1);

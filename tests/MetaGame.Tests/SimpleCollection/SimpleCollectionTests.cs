@@ -18,8 +18,8 @@ public class SimpleCollectionTests : GameTest<MetaGameRig>
         var view = Game.Open<PlovexCollectionScreenPresenter>().View;
         Assert.False(view.ItemCollectionAdapter.IsRunning);
 
-        OpenItems();
-        Assert.Equal([(1, ForCoins), (3, ForAds)], view.ItemCollectionAdapter.Models.Select(m => (m.Index, m.PlovexItemInventoryData.Id)));
+        var items = OpenItems().Models;
+        Assert.Equal([(1, ForCoins), (3, ForAds)], items.Select(item => (item.Index, item.PlovexItemInventoryData.Id)));
         Assert.Equal((false, true), (view.CharactersButton.IsOn, view.ItemsButton.IsOn));
 
         Game.Tap("HomeButton");

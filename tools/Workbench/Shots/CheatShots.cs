@@ -8,15 +8,13 @@ namespace Lumeric.Workbench.Shots;
 /// <summary>The cheat panel, opened by three circles drawn over the home screen.</summary>
 public sealed class CheatShots : ShotSet
 {
-    private const int PointsPerLoop = 24;
-
     public override IEnumerable<string> Features => [KorvaneCheatInstaller.Feature];
 
     public override void Take(HeadlessHost game, Album album)
     {
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
         var pointer = new PointerDriver(game);
-        pointer.Stroke([.. Enumerable.Range(0, 3 * PointsPerLoop + 1).Select(PointOnLoop)]);
+        pointer.DrawLoops(3);
         game.Advance(0.5);
         album.Capture("panel");
 
@@ -27,11 +25,5 @@ public sealed class CheatShots : ShotSet
         pointer.Tap("ddCurrency");
         game.Advance(0.5);
         album.Capture("currencies");
-    }
-
-    private static Vector2 PointOnLoop(int step)
-    {
-        var (sin, cos) = MathF.SinCos(step * MathF.Tau / PointsPerLoop);
-        return UiSpace.CanvasToScreen(new Vector2(cos, sin) * 300);
     }
 }

@@ -58,6 +58,15 @@ public sealed class PointerDriver(Action step)
     public void Drag(Vector2 from, Vector2 to, int frames = 12) =>
         Stroke([.. Enumerable.Range(0, frames + 1).Select(frame => Vector2.Lerp(from, to, (float)frame / frames))]);
 
+    /// <summary>One stroke round and round the middle of the screen.</summary>
+    /// <param name="radius">In canvas pixels.</param>
+    public void DrawLoops(double loops, float radius = 300, int framesPerLoop = 24) => Stroke(
+    [
+        .. Enumerable.Range(0, (int)(loops * framesPerLoop) + 1)
+            .Select(frame => MathF.SinCos(frame * MathF.Tau / framesPerLoop))
+            .Select(turn => UiSpace.CanvasToScreen(new Vector2(turn.Cos, turn.Sin) * radius)),
+    ]);
+
     /// <param name="notches">Negative scrolls a list towards its end.</param>
     public void TurnWheel(Vector2 screenPoint, float notches) =>
         Send(new InputEvent(InputKind.Wheel, screenPoint, new Vector2(0, notches)));

@@ -76,7 +76,7 @@ public sealed class PlayScreenPresenter(
     {
         LevelDataController.PlayCurrentLevel();
         ResetKeys();
-        mapController.SpawnLevel().Forget();
+        ShowCurrentLevel();
     });
 
     protected override void OnClickSkip()
