@@ -7,7 +7,9 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.Loading;
 using Lumeric.MetaGame.UserData;
 using Lumeric.Services.Analytics;
@@ -46,11 +48,16 @@ public sealed class LoadingScenePresenter(
     UserDataManager userDataManager,
     IGameAssets gameAssets,
     ObjectPoolManager objectPoolManager,
-    IAnalyticServices analyticServices)
+    IAnalyticServices analyticServices,
+    PlovexLevelDataController levels)
     : PlovexLoadingScreenPresenter(
         signalBus, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analyticServices)
 {
     public const string ViewKey = "LoadingScreenView";
 
     protected override string NextSceneName => MainScene.Name;
+
+    // With its map in hand the main scene is whole on its first frame. Otherwise the window would be empty for a moment.
+    protected override Task OnBlueprintAndUserDataLoaded() =>
+        PreloadAssets<Template>(MapController.KeyOf(MapController.MapNumberOf(levels.CurrentLevel, MapController.CountMaps())));
 }

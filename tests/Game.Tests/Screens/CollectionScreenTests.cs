@@ -1,5 +1,4 @@
 using Lumeric.Engine.Rendering;
-using Lumeric.Game.Cars;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.DailyReward;
@@ -42,7 +41,7 @@ public sealed class CollectionScreenTests
         game.Tap("ShopButton");
         var stage = game.WaitFor<CollectionScreenPresenter>().View.itemContainer;
 
-        game.Host.Run(Task.WhenAll(stage.Show("RacerCar"), stage.Show("TaxiCar"), stage.Show(CarInventoryController.DefaultCarId)));
+        game.Host.Run(Task.WhenAll(stage.Show("RacerCar"), stage.Show("TaxiCar"), stage.Show("ChubbyCar")));
 
         Assert.Equal("ChubbyCarPreview", Assert.Single(stage.Preview!.Parent!.Children).Name);
     }

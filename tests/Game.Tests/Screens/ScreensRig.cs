@@ -26,14 +26,13 @@ internal sealed class ScreensRig : IDisposable
         Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)],
     };
 
-    private readonly MainModeDriver driver;
-
     public ScreensRig(bool ads = false, int level = 1, HeadlessOptions? options = null)
     {
-        Host = new HeadlessHost(LumericApp.Definition, (options ?? new()) with { Launch = new() { Enabled = ads ? ["ads"] : [] } });
+        options = (options ?? new()) with { Launch = new() { Enabled = ads ? ["ads"] : [] } };
+        Host = new HeadlessHost(LumericApp.Definition, options);
         try
         {
-            driver = new GameDriver(Host).MainMode;
+            Driver = new GameDriver(Host).MainMode;
             Host.RunUntil(() => SceneDirector.CurrentSceneName == MainScene.Name);
             Levels.SelectLevel(level);
             WaitFor<HomeScreenPresenter>();
@@ -48,7 +47,7 @@ internal sealed class ScreensRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public MainModeDriver Driver => driver;
+    public MainModeDriver Driver { get; }
 
     public PlovexLevelDataController Levels => Host.Resolve<PlovexLevelDataController>();
 
@@ -98,14 +97,14 @@ internal sealed class ScreensRig : IDisposable
     public int Win()
     {
         WaitFor<PlayScreenPresenter>();
-        Assert.Equal(Halt.Won, driver.Play(MapDefinition.Load(SpawnedMap).Solution));
+        Assert.Equal(Halt.Won, Driver.Play(MapDefinition.Load(SpawnedMap).Solution));
         WaitFor<WinScreenPresenter>();
         return Host.Resolve<CacheLocalData>().EarnedCoin;
     }
 
     public void LoseFirstLevel()
     {
-        Assert.Equal(Halt.Lost, driver.Play([IntoTheFirstGap]));
+        Assert.Equal(Halt.Lost, Driver.Play([IntoTheFirstGap]));
         WaitFor<LoseScreenPresenter>();
     }
 

@@ -33,10 +33,30 @@ public sealed class UnlockScreenTests
         game.WaitFor<PlayScreenPresenter>();
 
         Assert.Equal((earned, 11, carInUse), (game.Coins, game.SpawnedMap, game.Cars.CurrentUsedCarId));
-        Assert.Equal(answer == "btnContinue", game.Inventory.GetItemData("PoliceCar").CurrentStatus == PlovexItemData.Status.Owned);
+        var isOwned = game.Inventory.GetItemData("PoliceCar").CurrentStatus == PlovexItemData.Status.Owned;
+        Assert.Equal(answer == "btnContinue", isOwned);
         Assert.Equal(Halt.AtZone, game.Driver.RunToHalt());
         Assert.Single(shown, signal => signal.ScreenPresenter is WinScreenPresenter);
         Assert.False(game.Cars.IsHasUnUsedCar);
         Assert.Null(view.itemContainer.Preview);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_five_leads_through_its_three_offers_to_a_running_level_six(bool ads)
+    {
+        using var game = new ScreensRig(ads, level: 5);
+        game.Play();
+        game.Tap("Close");
+        var earned = game.Win();
+        game.OutwaitAdPacing();
+
+        game.Tap("btnNoThanks");
+        game.Tap("BtnLater");
+        game.WaitFor<PlayScreenPresenter>();
+
+        Assert.Equal((Halt.AtZone, 6, earned), (game.Driver.RunToHalt(), game.SpawnedMap, game.Coins));
+        Assert.True(PointerDriver.CanTap("btnReplay"));
     }
 }

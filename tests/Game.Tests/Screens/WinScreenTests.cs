@@ -117,7 +117,9 @@ public sealed class WinScreenTests
     public void A_table_whose_only_reward_lies_beyond_the_maps_still_lets_the_player_go_on()
     {
         using var content = new ContentCopy();
-        content.Write("BlueprintData/PlovexLevel.csv", "Level,TemplateName,Description,Rewards,AltReward\n1,Map_1,,,\n99,,,PuppyCar,\n");
+        content.Write(
+            "BlueprintData/PlovexLevel.csv",
+            "Level,TemplateName,Description,Rewards,AltReward\n1,Map_1,,,\n99,,,PuppyCar,\n");
         using var game = new ScreensRig(options: new() { ContentDirectory = content.Root });
         game.Play();
         game.Win();
@@ -135,7 +137,7 @@ public sealed class WinScreenTests
     [InlineData(new[] { 5, 10 }, 12, 11, 5, 2 / 25f)] // round past the last map
     [InlineData(new int[0], 4, 1, 31, 4 / 31f)]
     [InlineData(new[] { 40 }, 4, 1, 31, 4 / 31f)] // out of reach
-    public void The_bar_shows_the_share_of_the_way_to_the_next_reward(int[] rewards, int level, int left, int right, float progress)
+    public void The_bar_shows_the_way_to_the_next_reward(int[] rewards, int level, int left, int right, float progress)
     {
         var segment = RewardSegment.Around(level, mapCount: 30, rewards.Contains);
 

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Tests.Screens;
 using Lumeric.Game.Transitions;
@@ -9,7 +10,16 @@ namespace Lumeric.Game.Tests.Transitions;
 
 public sealed class SceneChangeTests
 {
-    private const string CarParkSceneName = MainScene.Name;
+    [Fact]
+    public void The_main_scene_follows_the_loading_screen_without_an_empty_frame()
+    {
+        using var game = new ScreensRig(level: 33);
+        game.Host.Restart();
+
+        game.Host.RunUntil(() => game.Host.Runtime.Scenes.Active.Name == MainScene.Name);
+
+        Assert.NotNull(game.Host.Resolve<MapController>().CurrentMap);
+    }
 
     [Fact]
     public void One_overlay_takes_all_input_on_every_trip_and_a_scene_leaves_no_subscription_behind()
@@ -18,7 +28,7 @@ public sealed class SceneChangeTests
         var bus = game.Host.Resolve<SignalBus>();
         var subscriptions = bus.SubscriptionCount;
 
-        foreach (var scene in (string[])[CarParkSceneName, MainScene.Name, CarParkSceneName, MainScene.Name])
+        foreach (var scene in (string[])[CarParkScene.Name, MainScene.Name, CarParkScene.Name, MainScene.Name])
         {
             var change = game.Host.Resolve<ChangeSceneServices>().OpenScene(scene);
             for (game.Host.Step(); !change.IsCompleted; game.Host.Step()) Assert.Empty(PointerDriver.TappableButtons());

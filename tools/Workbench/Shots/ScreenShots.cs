@@ -50,7 +50,7 @@ public sealed class ScreenShots : ShotSet
         Capture("unlock", 1.2);
         pointer.Tap("btnContinue");
 
-        game.RunUntil(() => PointerDriver.CanTap("btnHome"));
+        pointer.Tap("BtnLater");
         pointer.Tap("btnHome");
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
         Capture("home-later", 1.5);

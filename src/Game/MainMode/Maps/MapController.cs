@@ -66,9 +66,11 @@ public class MapController : Component
     /// <summary>The number of maps from 1 up to the first gap.</summary>
     public static int CountMaps() => Enumerable.InfiniteSequence(1, 1).TakeWhile(IsHasMap).Count();
 
+    public static int MapNumberOf(int level, int mapCount) => (level + mapCount - 1) % mapCount + 1;
+
     public int GetMapCount() => mapCount ??= CountMaps();
 
-    public virtual int MapNumberOf(int level) => (level + GetMapCount() - 1) % GetMapCount() + 1;
+    public virtual int MapNumberOf(int level) => MapNumberOf(level, GetMapCount());
 
     public float GetBottomBorder() => CurrentMap?.BottomBound ?? BottomWithoutMap;
 

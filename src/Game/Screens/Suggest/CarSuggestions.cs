@@ -23,10 +23,12 @@ public sealed class CarSuggestions(
     {
         if (!featureConfig.IsSuggestionEnable || level % LevelInterval != 0 || LastSuggestedLevel >= level) return;
 
-        var candidates = carInventoryController.GetAllCarItemData().FindAll(car => car.CurrentStatus != PlovexItemData.Status.Owned);
+        var candidates = carInventoryController.GetAllCarItemData()
+            .FindAll(car => car.CurrentStatus != PlovexItemData.Status.Owned);
         if (candidates.Count == 0) return;
 
-        var car = candidates.Find(candidate => level == LevelInterval && candidate.Id == FirstSuggestion) ?? candidates.PickRandom();
+        var car = candidates.Find(candidate => level == LevelInterval && candidate.Id == FirstSuggestion)
+            ?? candidates.PickRandom();
         LastSuggestedLevel = level;
         screenManager.OpenScreen<SuggestPopupPresenter, PlovexSuggestPopupModel>(new()
         {

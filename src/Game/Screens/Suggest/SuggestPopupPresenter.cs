@@ -55,5 +55,6 @@ public sealed class SuggestPopupPresenter(
         CloseView();
     }
 
-    protected override void OnCloseButtonClicked() => AdService.ShowInterstitialAd("Lose_Suggest", _ => base.OnCloseButtonClicked());
+    protected override void OnCloseButtonClicked() =>
+        AdService.ShowInterstitialAd("Lose_Suggest", _ => base.OnCloseButtonClicked());
 }

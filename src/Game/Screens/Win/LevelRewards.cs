@@ -6,7 +6,8 @@ using Lumeric.MetaGame.Levels;
 namespace Lumeric.Game.Screens.Win;
 
 /// <summary>How near a win has brought the next reward. What that is stays unknown until it is due.</summary>
-public sealed record LevelReward(float Progress, bool IsDue, string? Id = null, string? Name = null, bool IsCar = false, int Coins = 0);
+public sealed record LevelReward(
+    float Progress, bool IsDue, string? Id = null, string? Name = null, bool IsCar = false, int Coins = 0);
 
 /// <summary>Reads from the level table what the main level won last has earned.</summary>
 public sealed class LevelRewards(

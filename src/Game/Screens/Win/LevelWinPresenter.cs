@@ -9,7 +9,7 @@ using Lumeric.Services.Ads;
 
 namespace Lumeric.Game.Screens.Win;
 
-/// <summary>What the win screens of both modes do: multiply and pay the level's coins, and fill the bar to the next reward.</summary>
+/// <summary>The rules of both modes' win screens: multiply and pay the coins, and fill the bar to the next reward.</summary>
 public abstract class LevelWinPresenter(
     SignalBus signalBus,
     PlovexAdServiceWrapper adService,
