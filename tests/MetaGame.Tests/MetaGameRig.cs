@@ -1,3 +1,4 @@
+using System.Reflection;
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
@@ -22,10 +23,12 @@ public sealed class MetaGameRig : IDisposable
 
     /// <param name="install">Runs after the real installers, so what it registers replaces theirs.</param>
     /// <param name="loads">False to stop before the records and tables are loaded and before the first frame.</param>
-    public MetaGameRig(HeadlessOptions? options = null, Action<ContainerBuilder>? install = null, bool loads = true)
+    /// <param name="layersAbove">Further assemblies whose records, tables and templates are to be found.</param>
+    public MetaGameRig(
+        HeadlessOptions? options = null, Action<ContainerBuilder>? install = null, bool loads = true, Assembly[]? layersAbove = null)
     {
         this.loads = loads;
-        Host = new HeadlessHost(Define(install), options);
+        Host = new HeadlessHost(Define(install, layersAbove ?? []), options);
         try
         {
             if (loads) Load();
@@ -81,9 +84,9 @@ public sealed class MetaGameRig : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private static AppDefinition Define(Action<ContainerBuilder>? install) => new()
+    private static AppDefinition Define(Action<ContainerBuilder>? install, Assembly[] layersAbove) => new()
     {
-        Assemblies = [typeof(BastrelInstaller).Assembly, typeof(IAdServices).Assembly, typeof(PlovexInstaller).Assembly],
+        Assemblies = [typeof(BastrelInstaller).Assembly, typeof(IAdServices).Assembly, typeof(PlovexInstaller).Assembly, .. layersAbove],
         RegisterAssets = assets => assets.AddScene(SceneName, scene =>
         {
             var canvas = new RootUICanvas();

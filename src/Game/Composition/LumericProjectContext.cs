@@ -22,6 +22,7 @@ public class LumericProjectContext : IInstaller
         builder.RegisterType<CacheLocalData>().SingleInstance();
         builder.RegisterService<GameRemoteConfig>().Eager();
         builder.Install<PlovexInstaller>();
+        builder.Install<EngagementInstaller>();
         RebindAnalyticsConfig(builder);
         builder.RegisterService<BackKeySwitch>();
     }

@@ -1,5 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode;
@@ -36,5 +37,6 @@ public sealed class MainSceneInstaller(RootUICanvas rootUICanvas, NativeAdsView 
     {
         base.InstallBindings(builder);
         builder.InitScreenManually<HomeScreenPresenter>();
+        builder.Install<EngagementSceneInstaller>();
     }
 }

@@ -4,7 +4,7 @@ using Lumeric.Engine.Hosting;
 
 namespace Lumeric.MetaGame.Rivals;
 
-/// <summary>Makes up the names of simulated rivals. The name lists load on first use, and a seeded run repeats its names.</summary>
+/// <summary>Makes up the names of simulated rivals. The lists load on first use, and a seeded run repeats its names.</summary>
 public static class PersonNames
 {
     private const int StyleCount = 7;

@@ -1,9 +1,12 @@
 using System.Reflection;
+using Lumeric.Engagement.Quests;
+using Lumeric.Engagement.Tutorial;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Discovery;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Inventory;
@@ -33,6 +36,11 @@ public sealed class TableCheck : ContentCheck
         var categories = game.Resolve<PlovexCategoryItemBlueprint>();
         var levels = game.Resolve<PlovexLevelBlueprint>();
         var days = game.Resolve<PlovexDailyRewardBlueprint>();
+        var quests = game.Resolve<PlovexQuestBlueprint>();
+        var steps = game.Resolve<PlovexFTUEBlueprint>();
+        var presenters = ReflectionUtils.GetAllDerivedTypes<IScreenPresenter>();
+        var screen = new Kind("presenter", name => presenters.Any(type => type.Name == name));
+        var step = new Kind("step", steps.ContainsKey);
         var item = new Kind("item", items.ContainsKey);
         var currency = new Kind("currency", currencies.ContainsKey);
         var reward = new Kind("item or currency", id => item.Has(id) || currency.Has(id));
@@ -55,6 +63,11 @@ public sealed class TableCheck : ContentCheck
             .. Broken(levels, levels.Values.SelectMany(row => row.AltReward.Keys), currency),
             .. Broken(days, [.. days.Values.Select(row => row.PackImage), .. gifts.Select(row => row.RewardImage)], sprite),
             .. Broken(days, gifts.Select(row => row.RewardId), reward),
+            .. Broken(quests, quests.Values.SelectMany(row => row.Rewards).Select(prize => prize.Id), reward),
+            .. Broken(quests, quests.Values.SelectMany(row => row.Rewards).Select(prize => prize.Image), sprite),
+            .. Broken(steps, steps.Values.Select(row => row.ScreenLocation), screen),
+            .. Broken(steps, steps.Values.Select(row => row.NextStepId), step),
+            .. Broken(steps, steps.Values.SelectMany(row => row.PreviousSteps.Concat(row.RequireTriggerComplete)), step),
         ];
     }
 

@@ -1,3 +1,4 @@
+using Lumeric.Engagement.Highlight;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
@@ -19,7 +20,11 @@ public sealed class CollectionScreenView : PlovexNewCollectionScreen
 {
     public readonly CarStage itemContainer;
 
-    public CollectionScreenView() => LayOut("Garage", new CarStage().As(out itemContainer));
+    public CollectionScreenView()
+    {
+        LayOut("Garage", new CarStage().As(out itemContainer));
+        btnHome.Highlightable();
+    }
 }
 
 /// <summary>The garage: the collection of cars, with the one that was picked last on show.</summary>

@@ -1,3 +1,4 @@
+using Lumeric.Engagement.Highlight;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.Game.SeasonalEvent;
@@ -27,18 +28,22 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
 
     public HomeScreenView()
     {
+        // The prompt takes presses for its button, since the tutorial lifts only the prompt above its dimmer.
+        var tapPrompt = Caption("Tap to play", 104).Sized(720, 240).Bottom(520).Pulsing().Named("tapPrompt").Highlightable();
+        tapPrompt.BlocksPointer = true;
+
         this.Holding(
-            TapArea("").Configured(area => area.Squeezes = false).As(out TaptoplayButton),
-            new Image(Sprites.Get("Logo")).Sized(860, 340).Pinned(LogoAnchor, 0, 0).As(out logo),
+            TapArea("").Configured(area => area.Squeezes = false).As(out TaptoplayButton).Holding(tapPrompt),
+            new Image(Sprites.Get("Logo")).Sized(860, 340).Pinned(LogoAnchor, 0, 0).As(out logo).Highlightable(),
             Caption("", 84).Pinned(LogoAnchor, 0, -230).As(out levelText),
-            Caption("Tap to play", 104).Bottom(520).Pulsing(),
             TileButton("Event", Sprites.Get(HalloweenEventPopupView.IconKey), Theme.Purple)
                 .Bottom(TileHeight, -TileSpacing).As(out btnEvent),
-            TileButton("Cars", Icons.Car, Theme.Orange).Bottom(TileHeight).As(out ShopButton).Holding(RedDot().As(out icoNotify)),
+            TileButton("Cars", Icons.Car, Theme.Orange).Bottom(TileHeight).As(out ShopButton).Highlightable()
+                .Holding(RedDot().As(out icoNotify)),
             TileButton("Car park", Icons.Parking, Theme.Green).Bottom(TileHeight, TileSpacing).As(out btnChallenge)
                 .Holding(Picture(Icons.Lock, 90).TopRight(24, 14).As(out challengeLock)),
             new PlovexSettingButtonView().InTopBar().As(out SettingButtonView),
-            PlovexCurrencyView.CoinCounter().As(out CoinText));
+            PlovexCurrencyView.CoinCounter().As(out CoinText).Highlightable());
     }
 
     public int LevelText

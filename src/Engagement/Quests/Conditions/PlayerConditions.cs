@@ -1,0 +1,72 @@
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Levels;
+
+namespace Lumeric.Engagement.Quests.Conditions;
+
+/// <summary>Holds once another quest, of an earlier row, is completed; also after that one has been reset.</summary>
+public sealed class CompleteQuestCondition : BaseCondition
+{
+    public string QuestId { get; init; } = "";
+
+    public override ICondition.IProgress SetupProgress() => new Progress();
+
+    public sealed class Progress : BaseProgress
+    {
+        protected override Type HandlerType => typeof(Handler);
+
+        private sealed class Handler(PlovexQuestManager questManager) : CheckHandler<CompleteQuestCondition, Progress>
+        {
+            private PlovexQuestController quest = null!;
+
+            public override void Initialize() => quest = questManager.GetController(Condition.QuestId);
+
+            protected override bool Holds()
+            {
+                // A reset replaces the controller, and the old one would never complete.
+                if (!quest.Has(QuestStatus.Completed)) quest = questManager.GetController(Condition.QuestId);
+                return quest.Has(QuestStatus.Completed);
+            }
+        }
+    }
+}
+
+public sealed class ReachLevelCondition : BaseCondition
+{
+    public int Level { get; init; }
+
+    public override ICondition.IProgress SetupProgress() => new Progress();
+
+    public sealed class Progress : BaseProgress
+    {
+        protected override Type HandlerType => typeof(Handler);
+
+        private sealed class Handler(PlovexLevelDataController levels) : CheckHandler<ReachLevelCondition, Progress>
+        {
+            protected override bool Holds() => levels.CurrentLevel >= Condition.Level;
+        }
+    }
+}
+
+/// <summary>Counts the rewarded ads started, finished or not, since the quest began to wait.</summary>
+public sealed class WatchAdCountCondition : BaseCondition
+{
+    public int Count { get; init; }
+
+    public override ICondition.IProgress SetupProgress() => new Progress();
+
+    public sealed class Progress : BaseProgress
+    {
+        public int? StartCount { get; set; }
+
+        protected override Type HandlerType => typeof(Handler);
+
+        private sealed class Handler(PlovexAdsController ads) : BaseHandler<WatchAdCountCondition, Progress>
+        {
+            public override float CurrentProgress => ads.WatchRewardedAds - Progress.StartCount!.Value;
+
+            public override float MaxProgress => Condition.Count;
+
+            public override void Initialize() => Progress.StartCount ??= ads.WatchRewardedAds;
+        }
+    }
+}
