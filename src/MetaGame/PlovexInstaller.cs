@@ -42,7 +42,7 @@ public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstal
         builder.Install<PermissionServiceInstaller>();
         builder.Install<DeepLinkInstaller>();
 
-        builder.RegisterService<PlovexDailyRewardService>().Eager();
         builder.RegisterService<LockInputService>().Eager();
+        builder.RegisterService<PlovexDailyRewardService>().Eager();
     }
 }

@@ -22,7 +22,7 @@ public sealed class PlovexServicesInstaller(Func<ToastController> toastControlle
         builder.RegisterService<PlovexBaseScreenUtils>();
         builder.RegisterService<PlovexScreenShowServices>();
         builder.BindInterfacesAndSelfToAllTypeDriveFrom<PlovexBaseScreenShow>();
-        builder.RegisterType<PlovexFlyingAnimationController>().SingleInstance().Eager();
+        builder.RegisterService<PlovexFlyingAnimationController>().Eager();
         builder.RegisterService<GameAssetUtil>();
         builder.RegisterService<NoHaptics>();
         builder.RegisterService<PlovexVibrationService>();

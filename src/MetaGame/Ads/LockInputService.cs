@@ -18,7 +18,12 @@ public sealed class LockInputService(SignalBus signalBus) : IInitializable
     }
 
     /// <summary>Despite the name, true lets input through and false blocks it.</summary>
-    public void SetLockInput(bool value) => EventSystem.Current.Enabled = value;
+    public void SetLockInput(bool value)
+    {
+        // Held, because a screen that finishes its intro or outro behind the ad switches input on.
+        EventSystem.Current.IsHeldOff = !value;
+        EventSystem.Current.Enabled = value;
+    }
 
     private void SwitchOn() => SetLockInput(true);
 

@@ -71,7 +71,7 @@ public class PlovexAdServiceWrapper(
     public virtual bool ShowInterstitialAd(string place, Action<bool>? onShowInterstitialFinished = null, bool force = false) =>
         interstitials.Show(place, onShowInterstitialFinished, force);
 
-    /// <summary>Calls exactly one of the callbacks. At a free placement, or with rewarded ads off, it completes at once.</summary>
+    /// <summary>Calls exactly one of the callbacks. At a free placement or with rewarded ads off, it completes at once.</summary>
     public virtual void ShowRewardedAd(string place, Action? onComplete, Action? onFail = null) =>
         rewardedAds.Show(place, onComplete, onFail);
 

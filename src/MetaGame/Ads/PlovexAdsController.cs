@@ -2,13 +2,6 @@ using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.MetaGame.Ads;
 
-public sealed class PlovexAdsData : PlovexLocalData<PlovexAdsController>
-{
-    public int WatchedInterstitialAds { get; set; }
-
-    public int WatchedRewardedAds { get; set; }
-}
-
 /// <summary>Counts the ads that the player has watched.</summary>
 public sealed class PlovexAdsController(PlovexAdsData adsData) : IPlovexControllerData
 {

@@ -8,24 +8,32 @@ namespace Lumeric.MetaGame.Ads;
 /// <summary>Keeps the game quiet while a full-screen ad is up. Pauses aren't counted: one resume undoes them all.</summary>
 public sealed class PlovexHandleSoundWhenOpenAdsServices
 {
-    public PlovexHandleSoundWhenOpenAdsServices(SignalBus signalBus, IAudioService audio)
+    private readonly IAudioService audioService;
+
+    public PlovexHandleSoundWhenOpenAdsServices(SignalBus signalBus, IAudioService audioService)
     {
-        signalBus.Subscribe<AppOpenFullScreenContentOpenedSignal>(audio.PauseEverything);
-        signalBus.Subscribe<AppOpenFullScreenContentClosedSignal>(audio.ResumeEverything);
+        this.audioService = audioService;
 
-        signalBus.Subscribe<RewardedAdCalledSignal>(audio.PauseEverything);
-        signalBus.Subscribe<RewardedAdDisplayedSignal>(audio.PauseEverything);
-        signalBus.Subscribe<RewardedAdClosedSignal>(audio.ResumeEverything);
-        signalBus.Subscribe<RewardedAdShowFailedSignal>(audio.ResumeEverything);
+        signalBus.Subscribe<AppOpenFullScreenContentOpenedSignal>(PauseSound);
+        signalBus.Subscribe<AppOpenFullScreenContentClosedSignal>(ResumeSound);
 
-        signalBus.Subscribe<RewardInterstitialAdCalledSignal>(audio.PauseEverything);
-        signalBus.Subscribe<RewardInterstitialAdClosedSignal>(audio.ResumeEverything);
+        signalBus.Subscribe<RewardedAdCalledSignal>(PauseSound);
+        signalBus.Subscribe<RewardedAdDisplayedSignal>(PauseSound);
+        signalBus.Subscribe<RewardedAdClosedSignal>(ResumeSound);
+        signalBus.Subscribe<RewardedAdShowFailedSignal>(ResumeSound);
 
-        signalBus.Subscribe<InterstitialAdCalledSignal>(audio.PauseEverything);
-        signalBus.Subscribe<InterstitialAdDisplayedSignal>(audio.PauseEverything);
-        signalBus.Subscribe<InterstitialAdClosedSignal>(audio.ResumeEverything);
-        signalBus.Subscribe<InterstitialAdDisplayedFailedSignal>(audio.ResumeEverything);
+        signalBus.Subscribe<RewardInterstitialAdCalledSignal>(PauseSound);
+        signalBus.Subscribe<RewardInterstitialAdClosedSignal>(ResumeSound);
 
-        signalBus.Subscribe<LevelStartedSignal>(audio.ResumeEverything);
+        signalBus.Subscribe<InterstitialAdCalledSignal>(PauseSound);
+        signalBus.Subscribe<InterstitialAdDisplayedSignal>(PauseSound);
+        signalBus.Subscribe<InterstitialAdClosedSignal>(ResumeSound);
+        signalBus.Subscribe<InterstitialAdDisplayedFailedSignal>(ResumeSound);
+
+        signalBus.Subscribe<LevelStartedSignal>(ResumeSound);
     }
+
+    public void PauseSound() => audioService.PauseEverything();
+
+    public void ResumeSound() => audioService.ResumeEverything();
 }

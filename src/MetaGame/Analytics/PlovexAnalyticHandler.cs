@@ -66,7 +66,7 @@ public sealed partial class PlovexAnalyticHandler(
     private void SetStartUpProperties()
     {
         SetProperty(events.RetentionDayProperty, (Clock.Now.Date - dailyReward.GetFirstTimeOpenedDate.Date).Days);
-        SetProperty(events.DaysPlayedProperty, (int)sessions.OpenTime);
+        SetProperty(events.DaysPlayedProperty, sessions.OpenTime);
     }
 
     private void OnLevelStarted(LevelStartedSignal signal)

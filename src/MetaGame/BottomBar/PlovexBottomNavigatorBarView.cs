@@ -52,8 +52,7 @@ public abstract class PlovexBottomNavigatorBarView : UiComponent
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private PlovexAdServiceWrapper AdService { get; set; } = null!;
-    [Inject] private IVibrationService Vibration { get; set; } = null!;
-    [Inject] private PlovexSoundServices Sounds { get; set; } = null!;
+    [Inject] private PlovexButtonExperienceHelper ButtonExperience { get; set; } = null!;
     [Inject] private GameFeaturesSetting Features { get; set; } = null!;
 
     private float Height => Features.showBottomBarWithBanner ? HasBannerHeight : NoBannerHeight;
@@ -115,17 +114,16 @@ public abstract class PlovexBottomNavigatorBarView : UiComponent
     private void OnTabTapped(int index)
     {
         OnClickBottomBarButton(index);
-        Vibration.PlayPresetType(Features.vibrationPresetType);
-        if (!Features.clickButtonSound.IsNullOrEmpty()) Sounds.PlayClick(Features.clickButtonSound);
+        ButtonExperience.AnswerClick();
     }
 
     private void OnScreenShow()
     {
         var screen = ScreenManager.CurrentActiveScreen.CurrentValue?.GetType();
-        var hasTab = screen is not null && AllcurrentScreen.ContainsKey(screen);
-        if (hasTab) CurrentActiveIndex = AllcurrentScreen[screen!];
+        int? tab = screen is not null && AllcurrentScreen.TryGetValue(screen, out var index) ? index : null;
+        CurrentActiveIndex = tab ?? CurrentActiveIndex;
         FollowFocus();
-        if (hasTab) OnClickBottomBarButton(CurrentActiveIndex);
+        if (tab is not null) OnClickBottomBarButton(CurrentActiveIndex);
     }
 
     private void FollowFocus()

@@ -11,7 +11,7 @@ public class PlovexCollectionItemViewHelper(IGameAssets gameAssets, PlovexInvent
     public virtual async Task BindDataItem(ItemCollectionItemModel model, ItemCollectionItemView view)
     {
         view.Model = model;
-        var picture = await gameAssets.LoadAssetAsync<Sprite>(model.ItemBlueprintRecord.ImageAddress).Task;
+        var picture = await gameAssets.LoadAssetAsync<Sprite>(model.ItemBlueprintRecord.ImageAddress);
 
         // The cell may have been recycled for another item meanwhile.
         if (view.Model != model) return;

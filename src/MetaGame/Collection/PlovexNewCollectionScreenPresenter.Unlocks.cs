@@ -43,7 +43,7 @@ public partial class PlovexNewCollectionScreenPresenter
         var balance = inventory.GetCurrencyValue(offer.CurrencyID);
         if (balance < offer.Price)
         {
-            logger.Log($"Not Enough {offer.CurrencyID}\nCurrent: {balance}, Needed: {offer.Price}");
+            log.Log($"Not Enough {offer.CurrencyID}\nCurrent: {balance}, Needed: {offer.Price}");
             onFail?.Invoke();
             return;
         }

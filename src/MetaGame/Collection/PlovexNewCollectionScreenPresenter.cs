@@ -16,7 +16,7 @@ namespace Lumeric.MetaGame.Collection;
 [ScreenInfo(nameof(PlovexNewCollectionScreen))]
 public partial class PlovexNewCollectionScreenPresenter(
     SignalBus signalBus,
-    ILogService logger,
+    ILogService log,
     PlovexAdServiceWrapper adService,
     IGameAssets gameAssets,
     IScreenManager screenManager,
@@ -24,7 +24,7 @@ public partial class PlovexNewCollectionScreenPresenter(
     PlovexCategoryItemBlueprint categoryBlueprint,
     PlovexItemBlueprint itemBlueprint,
     PlovexInventoryDataController inventory,
-    PlovexLevelDataController levelDataController) : PlovexBaseScreenPresenter<PlovexNewCollectionScreen>(signalBus)
+    PlovexLevelDataController levels) : PlovexBaseScreenPresenter<PlovexNewCollectionScreen>(signalBus)
 {
     private readonly List<ItemCollectionItemModel> itemCollectionItemModels = [];
     private readonly List<TopButtonItemModel> topButtonItemModels = [];
@@ -95,12 +95,14 @@ public partial class PlovexNewCollectionScreenPresenter(
                 OnSelectItem = OnSelectItem,
                 OnUseItem = OnUseItem,
             };
-
-            // An item can be given before the way to earn it is open, and its owner must still be able to choose it.
-            var isListed = model.IsOwned || levelDataController.IsFeatureUnlocked(model.ShopBlueprintRecord.UnlockType);
-            if (isListed) itemCollectionItemModels.Add(model);
+            if (IsListed(model)) itemCollectionItemModels.Add(model);
         }
     }
+
+    // An item can be given before the way to earn it is open, and its owner must still be able to choose it.
+    private bool IsListed(ItemCollectionItemModel model) =>
+        levels.IsFeatureUnlocked(model.ShopBlueprintRecord.UnlockType)
+        || (model.IsOwned && model.ShopBlueprintRecord.UnlockType != UnlockType.None);
 
     private async Task BindDataCollectionForAdapter()
     {
@@ -108,7 +110,7 @@ public partial class PlovexNewCollectionScreenPresenter(
         List<TopButtonItemModel> tabs = [];
         foreach (var category in categoryBlueprint.Values)
         {
-            var icon = await gameAssets.LoadAssetAsync<Sprite>(category.Icon).Task;
+            var icon = await gameAssets.LoadAssetAsync<Sprite>(category.Icon);
             tabs.Add(new() { Index = tabs.Count, Title = category.Title, Icon = icon, OnSelected = OnButtonCategorySelected });
             NumberItems(category.Id);
         }

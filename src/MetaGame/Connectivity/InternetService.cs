@@ -7,7 +7,7 @@ using Newtonsoft.Json;
 namespace Lumeric.MetaGame.Connectivity;
 
 /// <inheritdoc cref="IInternetService"/>
-public sealed class InternetService(ILogService logService, GameFeaturesSetting settings) : IInternetService, IInitializable
+public sealed class InternetService(ILogService log, GameFeaturesSetting features) : IInternetService, IInitializable
 {
     private const double PollSeconds = 2;
 
@@ -42,12 +42,12 @@ public sealed class InternetService(ILogService logService, GameFeaturesSetting 
         try
         {
             // Without an address this fails before anything is sent.
-            var body = await Host.Http.GetStringAsync($"{settings.webTimeAddress}/ip");
+            var body = await Host.Http.GetStringAsync($"{features.webTimeAddress}/ip");
             return JsonConvert.DeserializeObject<WebTimeResponse>(body) ?? throw new JsonException("The reply is empty.");
         }
         catch (Exception)
         {
-            logService.Error("No internet!");
+            log.Error("No internet!");
             return null;
         }
     }

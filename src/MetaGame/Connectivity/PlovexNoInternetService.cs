@@ -26,10 +26,8 @@ public sealed class PlovexNoInternetService(
 
     private void OnScreenShow(ScreenShowSignal signal)
     {
-        var name = signal.ScreenPresenter.GetType().Name;
-        isScreenValid = Config.isCustomScreenTrigger
-            ? Config.screenTriggerIds.Contains(name)
-            : name != nameof(PlovexConnectErrorPresenter);
+        var shown = signal.ScreenPresenter;
+        isScreenValid = Config.IsTriggeredBy(shown, byDefault: shown.GetType().Name != nameof(PlovexConnectErrorPresenter));
     }
 
     private async Task PollForever()

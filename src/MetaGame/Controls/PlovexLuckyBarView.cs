@@ -23,6 +23,9 @@ public sealed class PlovexLuckyBarView : UiComponent
     /// <summary>Seconds for one swing from end to end.</summary>
     public float Duration { get; init; } = 1;
 
+    /// <summary>The stretch of the bar that the pointer swings over, from 0 at its left end to 1 at its right.</summary>
+    public (float Min, float Max) SliderRange { get; init; } = (0, 1);
+
     /// <summary>The amount under the pointer.</summary>
     public float Coin { get; private set; }
 
@@ -33,7 +36,7 @@ public sealed class PlovexLuckyBarView : UiComponent
 
         void Point(float value)
         {
-            pointer.Value = value;
+            pointer.Value = float.Lerp(SliderRange.Min, SliderRange.Max, value);
             var coin = MathF.Round(float.Lerp(maxCoin, minCoin, MathF.Abs(2 * value - 1)) / step) * step;
             if (coin == Coin && txtCoin.Text != "") return;
 

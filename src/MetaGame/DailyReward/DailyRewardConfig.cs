@@ -1,3 +1,6 @@
+using Lumeric.MetaGame.Screens;
+using Lumeric.Services.StoredMaps;
+
 namespace Lumeric.MetaGame.DailyReward;
 
 /// <summary>Which future days the player may take early for a rewarded ad.</summary>
@@ -8,14 +11,8 @@ public enum PreReceiveDailyRewardStrategy
     Custom = 2,
 }
 
-public sealed class DailyRewardConfig
+public sealed class DailyRewardConfig : ScreenTriggerConfig
 {
-    /// <summary>Opens the popup on the screens of <see cref="screenTriggerIds"/> instead of the home screens.</summary>
-    public bool isCustomScreenTrigger;
-
-    /// <summary>Class names of presenters.</summary>
-    public List<string> screenTriggerIds = [];
-
     public PreReceiveDailyRewardStrategy preReceiveDailyRewardStrategy;
 
     /// <summary>Lets the popup open by itself in the very first run.</summary>
@@ -31,4 +28,4 @@ public sealed class DailyRewardConfig
     public bool isCustomPreReceive => preReceiveDailyRewardStrategy == PreReceiveDailyRewardStrategy.Custom;
 }
 
-public sealed class IntToBooleanSerializable : Dictionary<int, bool>;
+public sealed class IntToBooleanSerializable : SerializableDictionary<int, bool>;

@@ -16,6 +16,9 @@ public sealed class PlovexDailyRewardController(
 
     public bool CanClaimReward => Days.Contains(RewardStatus.Unlocked);
 
+    /// <summary>Whether every day of the table has a status, which only <see cref="CheckRewardStatus"/> ensures.</summary>
+    public bool HasCalendar => Days.Count == rewardBlueprint.Count;
+
     public DateTime GetFirstTimeOpenedDate => rewardData.FirstTimeOpenedDate;
 
     private List<RewardStatus> Days => rewardData.RewardStatus;

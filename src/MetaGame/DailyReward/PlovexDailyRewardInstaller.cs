@@ -7,7 +7,7 @@ public sealed class PlovexDailyRewardInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)
     {
-        builder.RegisterType<PlovexDailyRewardItemViewHelper>().SingleInstance();
-        builder.RegisterType<PlovexDailyRewardPackViewHelper>().SingleInstance();
+        builder.RegisterService<PlovexDailyRewardItemViewHelper>();
+        builder.RegisterService<PlovexDailyRewardPackViewHelper>();
     }
 }

@@ -20,28 +20,31 @@ public sealed class PlovexDailyRewardPopupModel
 [PopupInfo(nameof(PlovexDailyRewardPopupView), isEnableBlur: false, isOverlay: true)]
 public class PlovexDailyRewardPopupPresenter(
     SignalBus signalBus,
-    ILogService logService,
+    ILogService log,
     Container container,
     PlovexDailyRewardController controller,
     PlovexDailyRewardBlueprint rewardBlueprint,
-    PlovexLevelDataController levelDataController,
+    PlovexLevelDataController levels,
     PlovexAdServiceWrapper adService,
-    GameFeaturesSetting gameFeaturesSetting)
-    : PlovexBasePopupPresenter<PlovexDailyRewardPopupView, PlovexDailyRewardPopupModel>(signalBus, logService)
+    GameFeaturesSetting features)
+    : PlovexBasePopupPresenter<PlovexDailyRewardPopupView, PlovexDailyRewardPopupModel>(signalBus, log)
 {
     private const float AutoCloseSeconds = 1.5f;
 
     private List<PlovexDailyRewardPackModel> listRewardModel = [];
     private CancellationTokenSource? closeViewCts;
 
-    private DailyRewardConfig Config => gameFeaturesSetting.DailyRewardConfig;
+    private DailyRewardConfig Config => features.DailyRewardConfig;
 
     private string AdPlacement => Config.dailyRewardAdPlacementId;
 
     private PlovexDailyRewardPackAdapter Calendar => View.dailyRewardPackAdapter;
 
-    public override Task BindData(PlovexDailyRewardPopupModel popupModel)
+    public override async Task BindData(PlovexDailyRewardPopupModel popupModel)
     {
+        // The popup can be forced open before any of the screens that check the calendar has shown.
+        if (!controller.HasCalendar) await controller.CheckRewardStatus();
+
         listRewardModel =
         [
             .. rewardBlueprint.Values.Select(row => new PlovexDailyRewardPackModel(row)
@@ -53,7 +56,6 @@ public class PlovexDailyRewardPopupPresenter(
         MarkPacksForAds();
         Calendar.InitItemAdapter(listRewardModel, container).Forget();
         OfferClaim(controller.CanClaimReward);
-        return Task.CompletedTask;
     }
 
     public override void Dispose()
@@ -67,7 +69,7 @@ public class PlovexDailyRewardPopupPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        levelDataController.UnlockFeature(UnlockType.DailyReward);
+        levels.UnlockFeature(UnlockType.DailyReward);
         View.btnClaim.Clicked += ClaimReward;
         View.btnClose.Clicked += CloseView;
         View.btnClose.Clicked += () => View.btnClose.Hidden();

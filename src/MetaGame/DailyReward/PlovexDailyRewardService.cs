@@ -15,12 +15,12 @@ public sealed class PlovexDailyRewardService(
     INotificationService notificationServices,
     GameQueueActionContext gameQueueActionContext,
     PlovexFeatureConfig featureConfig,
-    PlovexGameSessionDataController sessionDataController,
-    GameFeaturesSetting gameFeaturesSetting) : IInitializable
+    PlovexGameSessionDataController sessions,
+    GameFeaturesSetting features) : IInitializable
 {
     private bool canShowReward = true;
 
-    private DailyRewardConfig Config => gameFeaturesSetting.DailyRewardConfig;
+    private DailyRewardConfig Config => features.DailyRewardConfig;
 
     public void Initialize() => signalBus.Subscribe<ScreenShowSignal>(signal => OnScreenShow(signal).Forget());
 
@@ -40,11 +40,12 @@ public sealed class PlovexDailyRewardService(
             new PlovexDailyRewardPopupModel { OnClaimFinish = onClaimReward });
     }
 
-    public bool IsFirstOpenGame() => sessionDataController.OpenTime == 1;
+    public bool IsFirstOpenGame() => sessions.OpenTime == 1;
 
-    public bool IsScreenCanShowDailyReward(IScreenPresenter? screenPresenter) => Config.isCustomScreenTrigger
-        ? screenPresenter is not null && Config.screenTriggerIds.Contains(screenPresenter.GetType().Name)
-        : screenPresenter is PlovexHomeSimpleScreenPresenter or PlovexHomeTapToPlayScreenPresenter;
+    public bool IsScreenCanShowDailyReward(IScreenPresenter? screenPresenter) =>
+        screenPresenter is not null
+        && Config.IsTriggeredBy(
+            screenPresenter, byDefault: screenPresenter is PlovexHomeSimpleScreenPresenter or PlovexHomeTapToPlayScreenPresenter);
 
     private bool IsDue(Action? onFirstRunSkip)
     {

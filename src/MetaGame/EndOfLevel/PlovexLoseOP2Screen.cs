@@ -19,5 +19,6 @@ public class PlovexLoseOP2Screen : BaseEndGameScreenView
         LoseLook.Build(),
         AdButton("Continue").Bottom(500).As(out btnContinue),
         Button("Retry").Bottom(290).As(out btnNext),
+        IconButton(Icons.Close).InTopBar().As(out btnClose),
         PlovexCurrencyView.CoinCounter());
 }

@@ -22,5 +22,6 @@ public class PlovexWinOP2Screen : BaseEndGameScreenView
         Heading("Level complete!").At(0, 640),
         AdButton("Reward x2").Bottom(500).As(out btnX2Reward),
         Button("Next").Bottom(290).As(out btnNext),
+        IconButton(Icons.Close).InTopBar().As(out btnClose),
         PlovexCurrencyView.CoinCounter().As(out currencyView));
 }

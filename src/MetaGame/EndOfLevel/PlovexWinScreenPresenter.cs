@@ -20,13 +20,13 @@ public sealed record PlovexWinScreenModel(string ItemId, float ItemUnlockLastVal
 [ScreenInfo(nameof(PlovexWinScreenView))]
 public class PlovexWinScreenPresenter(
     SignalBus signalBus,
-    ILogService logService,
+    ILogService log,
     IScreenManager screenManager,
     IGameAssets gameAssets,
-    PlovexInventoryDataController inventoryDataController,
-    PlovexSoundServices soundService,
+    PlovexInventoryDataController inventory,
+    PlovexSoundServices soundServices,
     PlovexAdServiceWrapper adService)
-    : PlovexBaseScreenPresenter<PlovexWinScreenView, PlovexWinScreenModel>(signalBus, logService)
+    : PlovexBaseScreenPresenter<PlovexWinScreenView, PlovexWinScreenModel>(signalBus, log)
 {
     private const float ProgressSeconds = 0.5f;
     private const float GlowTurnSeconds = 5;
@@ -39,7 +39,7 @@ public class PlovexWinScreenPresenter(
     {
         View.btnAds?.BindData(AdPlacement);
         ItemUnlockProgress(screenModel.ItemUnlockLastValue, screenModel.ItemUnlockNewValue).Forget();
-        soundService.PlaySoundWin();
+        soundServices.PlaySoundWin();
         if (View.useLightGlow) SpinGlow();
         if (View.useStarRate) await View.starRateView.SetStarRate(screenModel.StarRate);
     }
@@ -69,7 +69,7 @@ public class PlovexWinScreenPresenter(
 
     protected virtual void OnClickAds() => adService.ShowRewardedAd(AdPlacement, null);
 
-    protected virtual void OnItemUnlock() => inventoryDataController.UpdateStatusItemData(Model.ItemId, Status.Owned);
+    protected virtual void OnItemUnlock() => inventory.UpdateStatusItemData(Model.ItemId, Status.Owned);
 
     private void OpenHome() => screenManager.OpenScreen<PlovexHomeSimpleScreenPresenter>().Forget();
 
@@ -88,8 +88,8 @@ public class PlovexWinScreenPresenter(
         View.ShowProgress(lastValue);
         if (View.useItemUnlockProgressImage)
         {
-            var row = inventoryDataController.GetItemData(itemId).ItemBlueprintRecord;
-            var picture = await gameAssets.LoadAssetAsync<Sprite>(row.ImageAddress).Task;
+            var row = inventory.GetItemData(itemId).ItemBlueprintRecord;
+            var picture = await gameAssets.LoadAssetAsync<Sprite>(row.ImageAddress);
             View.imgItemUnlockProgress.Sprite = picture;
             View.imgItemUnlockProgressBackground.Sprite = picture;
         }
@@ -98,9 +98,9 @@ public class PlovexWinScreenPresenter(
             .SetEase(Ease.Linear)
             .SetTarget(View.Node);
         if (newValue >= 1) _ = filling.OnComplete(OnItemUnlock);
-        else if (!IsOwned(itemId)) inventoryDataController.UpdateStatusItemData(itemId, Status.InProgress);
+        else if (!IsOwned(itemId)) inventory.UpdateStatusItemData(itemId, Status.InProgress);
     }
 
     private bool IsOwned(string itemId) =>
-        inventoryDataController.TryGetItemData(itemId, out var item) && item.CurrentStatus == Status.Owned;
+        inventory.TryGetItemData(itemId, out var item) && item.CurrentStatus == Status.Owned;
 }

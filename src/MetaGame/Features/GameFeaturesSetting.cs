@@ -1,6 +1,8 @@
 using Lumeric.MetaGame.Cheats;
+using Lumeric.MetaGame.Connectivity;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Rating;
 using Newtonsoft.Json;
 
 namespace Lumeric.MetaGame.Features;

@@ -12,12 +12,19 @@ public sealed class PlovexButtonExperienceHelper(
     SignalBus signalBus,
     IVibrationService vibrationService,
     PlovexSoundServices soundServices,
-    GameFeaturesSetting settings) : IInitializable
+    GameFeaturesSetting features) : IInitializable
 {
     // Weak, so that the screens of scenes long gone aren't kept alive here.
     private readonly ConditionalWeakTable<IScreenPresenter, object?> openedScreens = [];
 
     public void Initialize() => signalBus.Subscribe<ScreenShowSignal>(OnScreenShowHandler);
+
+    /// <summary>The haptic and the sound of a click, also for buttons that belong to no screen.</summary>
+    public void AnswerClick()
+    {
+        vibrationService.PlayPresetType(features.vibrationPresetType);
+        if (!features.clickButtonSound.IsNullOrEmpty()) soundServices.PlayClick(features.clickButtonSound);
+    }
 
     private void OnScreenShowHandler(ScreenShowSignal signal)
     {
@@ -26,16 +33,10 @@ public sealed class PlovexButtonExperienceHelper(
         foreach (var button in signal.ScreenPresenter.CurrentTransform.GetComponentsInChildren<Button>(includeInactive: true))
         {
             button.Clicked += AnswerClick;
-            if (settings.enableScaleAnimationOnCLicked && button.Node.GetComponent<AnimationButton>() is null)
+            if (features.enableScaleAnimationOnCLicked && button.Node.GetComponent<AnimationButton>() is null)
             {
                 button.Node.Attach(new AnimationButton());
             }
         }
-    }
-
-    private void AnswerClick()
-    {
-        vibrationService.PlayPresetType(settings.vibrationPresetType);
-        if (!string.IsNullOrEmpty(settings.clickButtonSound)) soundServices.PlayClick(settings.clickButtonSound);
     }
 }

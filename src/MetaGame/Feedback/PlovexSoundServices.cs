@@ -3,7 +3,7 @@ using Lumeric.Foundation.Audio;
 namespace Lumeric.MetaGame.Feedback;
 
 /// <summary>The game's sounds and music by asset key.</summary>
-public class PlovexSoundServices(IAudioService audio)
+public class PlovexSoundServices(IAudioService audioService)
 {
     private (string Key, long Frame) lastClick;
 
@@ -27,14 +27,14 @@ public class PlovexSoundServices(IAudioService audio)
         PlaySound(key);
     }
 
-    public void PlaySound(string key) => audio.PlaySound(key);
+    public void PlaySound(string key) => audioService.PlaySound(key);
 
     /// <summary>Stops every sound effect, whatever the key.</summary>
-    public void StopSound(string key) => audio.StopAllSound();
+    public void StopSound(string key) => audioService.StopAllSound();
 
     public void PlayMusic(string playList)
     {
-        audio.PlayPlayList(playList);
+        audioService.PlayPlayList(playList);
         CurrentPlayList = playList;
     }
 }

@@ -14,13 +14,13 @@ public class PlovexGameplayScreenPresenter(
     SceneDirector sceneDirector,
     IScreenManager screenManager,
     PlovexAdServiceWrapper adService,
-    PlovexLevelDataController levelDataController) : PlovexBaseScreenPresenter<PlovexGameplayScreen>(signalBus)
+    PlovexLevelDataController levels) : PlovexBaseScreenPresenter<PlovexGameplayScreen>(signalBus)
 {
     protected IScreenManager ScreenManager => screenManager;
 
     protected PlovexAdServiceWrapper AdService => adService;
 
-    protected PlovexLevelDataController LevelDataController => levelDataController;
+    protected PlovexLevelDataController LevelDataController => levels;
 
     protected virtual string NextSceneToLoad => "1.MainScene";
 
@@ -29,7 +29,7 @@ public class PlovexGameplayScreenPresenter(
     public override Task BindData()
     {
         View.btnSkip?.BindData(AdPlacement);
-        View.levelText?.Text = $"Level {levelDataController.CurrentLevel}";
+        View.levelText?.Text = $"Level {levels.CurrentLevel}";
         return Task.CompletedTask;
     }
 

@@ -7,7 +7,7 @@ namespace Lumeric.MetaGame.Home;
 
 /// <summary>A home screen whose three buttons are for a game to fill.</summary>
 [ScreenInfo(nameof(PlovexHomeSimpleScreenView))]
-public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, GameFeaturesSetting gameFeaturesSetting)
+public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, GameFeaturesSetting features)
     : PlovexBaseScreenPresenter<PlovexHomeSimpleScreenView>(signalBus)
 {
     public override Task BindData() => Task.CompletedTask;
@@ -15,7 +15,7 @@ public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, GameFeaturesSe
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        if (gameFeaturesSetting.enableInitHomeScreenManually) OpenViewAsync().Forget();
+        if (features.enableInitHomeScreenManually) OpenViewAsync().Forget();
         View.PlayButton.Clicked += OnClickPlay;
         View.LevelButton?.Clicked += OnClickLevel;
         View.ShopButton?.Clicked += OnClickShop;

@@ -37,7 +37,7 @@ public sealed partial class PlovexInventoryDataController
         {
             if (flyingAnimation.FindTarget<PlovexCurrencyView>(id) is not { } counter) return true;
 
-            if (!string.IsNullOrEmpty(claimSoundKey)) audioService.PlaySound(claimSoundKey);
+            if (!claimSoundKey.IsNullOrEmpty()) audioService.PlaySound(claimSoundKey);
             await flyingAnimation.PlayAnimation<PlovexCurrencyView>(
                 startAnimationRect,
                 minAnimAmount,

@@ -17,20 +17,20 @@ public sealed record PlovexItemUnlockPopupModel(string ItemId);
 [PopupInfo(nameof(PlovexItemUnlockPopupView))]
 public class PlovexItemUnlockPopupPresenter(
     SignalBus signalBus,
-    ILogService logService,
+    ILogService log,
     IScreenManager screenManager,
     IGameAssets gameAssets,
     PlovexAdServiceWrapper adService,
     PlovexItemBlueprint itemBlueprint,
-    PlovexInventoryDataController inventoryDataController)
-    : PlovexBasePopupPresenter<PlovexItemUnlockPopupView, PlovexItemUnlockPopupModel>(signalBus, logService)
+    PlovexInventoryDataController inventory)
+    : PlovexBasePopupPresenter<PlovexItemUnlockPopupView, PlovexItemUnlockPopupModel>(signalBus, log)
 {
     protected virtual string AdPlacement => "unlock";
 
     public override async Task BindData(PlovexItemUnlockPopupModel popupModel)
     {
         View.btnGet.BindData(AdPlacement);
-        View.imgItem.Sprite = await gameAssets.LoadAssetAsync<Sprite>(itemBlueprint[popupModel.ItemId].ImageAddress).Task;
+        View.imgItem.Sprite = await gameAssets.LoadAssetAsync<Sprite>(itemBlueprint[popupModel.ItemId].ImageAddress);
     }
 
     public override void Dispose() => View.btnGet.Dispose();
@@ -55,7 +55,7 @@ public class PlovexItemUnlockPopupPresenter(
 
     private void GrantItem()
     {
-        inventoryDataController.UpdateStatusItemData(Model.ItemId, Status.Owned);
+        inventory.UpdateStatusItemData(Model.ItemId, Status.Owned);
         CloseView();
     }
 }

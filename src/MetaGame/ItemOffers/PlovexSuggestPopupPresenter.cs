@@ -22,10 +22,10 @@ public sealed class PlovexSuggestPopupModel
 [PopupInfo(nameof(PlovexSuggestPopupView))]
 public class PlovexSuggestPopupPresenter(
     SignalBus signalBus,
-    ILogService logService,
+    ILogService log,
     IGameAssets gameAssets,
     PlovexAdServiceWrapper adService)
-    : PlovexBasePopupPresenter<PlovexSuggestPopupView, PlovexSuggestPopupModel>(signalBus, logService)
+    : PlovexBasePopupPresenter<PlovexSuggestPopupView, PlovexSuggestPopupModel>(signalBus, log)
 {
     private const string AdPlacement = "Suggest";
 
@@ -36,7 +36,7 @@ public class PlovexSuggestPopupPresenter(
     public override async Task BindData(PlovexSuggestPopupModel popupModel)
     {
         View.ItemName = popupModel.ItemName;
-        View.ItemIcon = await gameAssets.LoadAssetAsync<Sprite>(popupModel.ItemIcon).Task;
+        View.ItemIcon = await gameAssets.LoadAssetAsync<Sprite>(popupModel.ItemIcon);
     }
 
     protected override void OnViewReady()

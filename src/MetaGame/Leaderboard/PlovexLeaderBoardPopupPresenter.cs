@@ -19,7 +19,7 @@ namespace Lumeric.MetaGame.Leaderboard;
 public class PlovexLeaderBoardPopupPresenter(
     SignalBus signalBus,
     Container container,
-    PlovexLevelDataController levelDataController,
+    PlovexLevelDataController levels,
     PlovexSoundServices soundServices) : PlovexBasePopupPresenter<PlovexLeaderboardPopupView>(signalBus)
 {
     public const string SFXLeaderboard = "sfx_leaderboard";
@@ -70,8 +70,8 @@ public class PlovexLeaderBoardPopupPresenter(
 
     private async Task Animate(CancellationToken cancellation)
     {
-        var oldRank = GetRankWithLevel(levelDataController.CurrentLevel - 1);
-        var newRank = GetRankWithLevel(levelDataController.CurrentLevel);
+        var oldRank = GetRankWithLevel(levels.CurrentLevel - 1);
+        var newRank = GetRankWithLevel(levels.CurrentLevel);
         var gain = oldRank - newRank;
         var rows = Enumerable.Range(newRank - MarginRows, gain + 2 * MarginRows).Select(RowOf).ToList();
         soundServices.PlaySound(SFXLeaderboard);

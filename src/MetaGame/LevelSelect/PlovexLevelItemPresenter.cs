@@ -8,7 +8,7 @@ namespace Lumeric.MetaGame.LevelSelect;
 public class PlovexLevelGridAdapter(int columns, Func<IWidget> cellTemplate)
     : BasicGridAdapter<LevelData, PlovexLevelItemView, PlovexLevelItemPresenter>(columns, cellTemplate);
 
-public class PlovexLevelItemPresenter(IGameAssets gameAssets, PlovexLevelDataController userLevelData)
+public class PlovexLevelItemPresenter(IGameAssets gameAssets, PlovexLevelDataController levels)
     : BaseUIItemPresenter<PlovexLevelItemView, LevelData>(gameAssets)
 {
     protected LevelData Model { get; private set; } = null!;
@@ -16,14 +16,14 @@ public class PlovexLevelItemPresenter(IGameAssets gameAssets, PlovexLevelDataCon
     public override void BindData(LevelData param)
     {
         Model = param;
-        View.InitView(param, userLevelData);
+        View.InitView(param, levels);
         View.LevelButton.RemoveAllListeners();
         View.LevelButton.Clicked += OnClick;
     }
 
     protected virtual void OnClick()
     {
-        userLevelData.SelectLevel(Model.Level);
+        levels.SelectLevel(Model.Level);
 
         // The mark of the current level moves here from another cell.
         View.Node.GetComponentInParent<PlovexLevelGridAdapter>()?.Refresh();

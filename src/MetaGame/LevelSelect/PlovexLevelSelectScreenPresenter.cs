@@ -10,18 +10,18 @@ namespace Lumeric.MetaGame.LevelSelect;
 [ScreenInfo(nameof(PlovexLevelSelectScreenView))]
 public class PlovexLevelSelectScreenPresenter(
     SignalBus signalBus,
-    Container diContainer,
+    Container container,
     IScreenManager screenManager,
-    PlovexLevelDataController levelDataController) : PlovexBaseScreenPresenter<PlovexLevelSelectScreenView>(signalBus)
+    PlovexLevelDataController levels) : PlovexBaseScreenPresenter<PlovexLevelSelectScreenView>(signalBus)
 {
     private const float ScrollSeconds = 1;
 
     public override async Task BindData()
     {
-        await View.LevelGridAdapter.InitItemAdapter(getLevelList(), diContainer);
+        await View.LevelGridAdapter.InitItemAdapter(getLevelList(), container);
 
         // The current level keeps counting past the end of the table; the grid then stops at its last cell.
-        View.LevelGridAdapter.SmoothScrollTo(levelDataController.CurrentLevel - 1, ScrollSeconds, overrideCurrent: true);
+        View.LevelGridAdapter.SmoothScrollTo(levels.CurrentLevel - 1, ScrollSeconds, overrideCurrent: true);
     }
 
     protected override void OnViewReady()
@@ -32,5 +32,5 @@ public class PlovexLevelSelectScreenPresenter(
 
     protected virtual void OnClickHome() => screenManager.OpenScreen<PlovexHomeSimpleScreenPresenter>().Forget();
 
-    protected List<LevelData> getLevelList() => levelDataController.GetAllLevels();
+    protected List<LevelData> getLevelList() => levels.GetAllLevels();
 }

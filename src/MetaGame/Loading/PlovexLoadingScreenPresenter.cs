@@ -40,13 +40,14 @@ public class PlovexLoadingScreenPresenter(
 
     public override Task BindData()
     {
-        // A popup that closes over this screen binds it again, but the game starts only once.
+        SignalBus.Subscribe<AppOpenFullScreenContentClosedSignal>(OnAppOpenAdOver);
+        SignalBus.Subscribe<AppOpenFullScreenContentFailedSignal>(OnAppOpenAdOver);
+
+        // The screen is bound again after another one has hidden it, but the game starts only once.
         if (hasStarted) return Task.CompletedTask;
         hasStarted = true;
 
         ShowFirstBannerAd(BannerLoadStrategy.Instantiate);
-        SignalBus.Subscribe<AppOpenFullScreenContentClosedSignal>(OnAppOpenAdOver);
-        SignalBus.Subscribe<AppOpenFullScreenContentFailedSignal>(OnAppOpenAdOver);
         Runtime.Current.Scenes.Persistent.Add(objectPoolContainer);
         StartUp().Forget();
         return Task.CompletedTask;

@@ -11,7 +11,7 @@ public sealed class PlovexNotificationRecord
 {
     public string Id { get; set; } = "";
 
-    /// <summary>The earliest and the latest hour of the day at which the reminder may show.</summary>
+    /// <summary>Two hours of the day, strictly between which the reminder may show.</summary>
     public List<int> HourRangeShow { get; set; } = [];
 
     /// <summary>Hours, minutes and seconds from now.</summary>

@@ -6,6 +6,8 @@ namespace Lumeric.MetaGame.Permissions;
 public sealed class AndroidPermissionService(ILogService log, SignalBus signalBus, IPermissionPlatform platform)
     : BasePermissionService(log, signalBus)
 {
+    public override Task<bool> InternalRequestNotificationPermission() => Task.FromResult(RefuseNotifications());
+
     protected override async Task<bool> InternalRequestPermission(PermissionRequest request)
     {
         var permission = request.ToPermissionString();

@@ -20,9 +20,12 @@ public abstract class BasePermissionService(ILogService log, SignalBus signalBus
         return isGranted;
     }
 
+    /// <summary>The platform's step for notifications, which a game built without them never asks for.</summary>
+    public abstract Task<bool> InternalRequestNotificationPermission();
+
     protected abstract Task<bool> InternalRequestPermission(PermissionRequest request);
 
-    private bool RefuseNotifications()
+    protected bool RefuseNotifications()
     {
         log.Log("korvaneLog: You must add KORVANE_NOTIFICATION symbol to request notification permission!");
         return false;

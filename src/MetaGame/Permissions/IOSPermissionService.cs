@@ -9,6 +9,8 @@ public sealed class IOSPermissionService(ILogService log, SignalBus signalBus, I
 {
     private const string Microphone = nameof(PermissionRequest.Microphone);
 
+    public override Task<bool> InternalRequestNotificationPermission() => Task.FromResult(false);
+
     protected override async Task<bool> InternalRequestPermission(PermissionRequest request)
     {
         if (request != PermissionRequest.Microphone) return false;

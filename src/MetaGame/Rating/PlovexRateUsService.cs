@@ -28,7 +28,7 @@ public sealed class PlovexRateUsService(
         && Config.isUsingCommonLogic
         && !storeRatingHandler.IsRated
         && sessions.OpenTime >= Config.SessionToShow
-        && (!Config.isCustomScreenTrigger || Config.screenTriggerIds.Contains(presenter.GetType().Name));
+        && Config.IsTriggeredBy(presenter, byDefault: true);
 
     private async Task AskForRating()
     {

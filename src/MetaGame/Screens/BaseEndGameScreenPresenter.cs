@@ -10,6 +10,9 @@ namespace Lumeric.MetaGame.Screens;
 public abstract class BaseEndGameScreenView : BaseView
 {
     public Button btnNext = null!;
+
+    /// <summary>The way out of a stock view, whose Next leads nowhere until a game says where.</summary>
+    public Button? btnClose;
 }
 
 /// <summary>The base of the win and lose screens.</summary>
@@ -28,6 +31,7 @@ public abstract class BaseEndGameScreenPresenter<TView>(
     {
         base.OnViewReady();
         View.btnNext.Clicked += OnClickNext;
+        View.btnClose?.Clicked += CloseView;
     }
 
     protected virtual void OnClickNext()

@@ -18,8 +18,8 @@ public abstract class PlovexBasePopupPresenter<TView>(SignalBus signalBus) : Bas
 }
 
 /// <inheritdoc cref="PlovexBasePopupPresenter{TView}"/>
-public abstract class PlovexBasePopupPresenter<TView, TModel>(SignalBus signalBus, ILogService logger)
-    : BasePopupPresenter<TView, TModel>(signalBus, logger) where TView : class, IScreenView
+public abstract class PlovexBasePopupPresenter<TView, TModel>(SignalBus signalBus, ILogService log)
+    : BasePopupPresenter<TView, TModel>(signalBus, log) where TView : class, IScreenView
 {
     [Inject] private PlovexBaseScreenUtils ScreenUtils { get; set; } = null!;
 

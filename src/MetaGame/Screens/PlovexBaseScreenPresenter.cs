@@ -18,8 +18,8 @@ public abstract class PlovexBaseScreenPresenter<TView>(SignalBus signalBus) : Ba
 }
 
 /// <inheritdoc cref="PlovexBaseScreenPresenter{TView}"/>
-public abstract class PlovexBaseScreenPresenter<TView, TModel>(SignalBus signalBus, ILogService logger)
-    : BaseScreenPresenter<TView, TModel>(signalBus, logger) where TView : class, IScreenView
+public abstract class PlovexBaseScreenPresenter<TView, TModel>(SignalBus signalBus, ILogService log)
+    : BaseScreenPresenter<TView, TModel>(signalBus, log) where TView : class, IScreenView
 {
     [Inject] private PlovexBaseScreenUtils ScreenUtils { get; set; } = null!;
 

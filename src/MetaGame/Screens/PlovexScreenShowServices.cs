@@ -13,11 +13,11 @@ public interface IPlovexScreenShow
 }
 
 /// <summary>Every class derived from this is found and bound without being listed.</summary>
-public abstract class PlovexBaseScreenShow(ILogService logger) : IPlovexScreenShow
+public abstract class PlovexBaseScreenShow(ILogService log) : IPlovexScreenShow
 {
     public abstract Type ScreenPresenter { get; }
 
-    protected ILogService Logger => logger;
+    protected ILogService Logger => log;
 
     public abstract void OnProcessScreenShow();
 }

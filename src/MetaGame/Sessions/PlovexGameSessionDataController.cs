@@ -4,13 +4,6 @@ using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.MetaGame.Sessions;
 
-public sealed class PlovexGameSessionData : PlovexLocalData<PlovexGameSessionDataController>
-{
-    public DateTime FirstInstallDate { get; set; } = Clock.Now;
-
-    public int OpenTime { get; set; }
-}
-
 /// <summary>Keeps the install date and counts the starts of the game.</summary>
 public sealed class PlovexGameSessionDataController(PlovexGameSessionData sessionData, SignalBus signalBus)
     : IPlovexControllerData, IInitializable

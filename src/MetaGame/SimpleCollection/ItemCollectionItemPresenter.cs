@@ -50,7 +50,7 @@ public class ItemCollectionItemPresenter(IGameAssets gameAssets, PlovexInventory
 
     private async Task ShowPicture(ItemCollectionItemView cell, PlovexItemData item)
     {
-        var picture = await GameAssets.LoadAssetAsync<Sprite>(item.ItemBlueprintRecord.ImageAddress).Task;
+        var picture = await GameAssets.LoadAssetAsync<Sprite>(item.ItemBlueprintRecord.ImageAddress);
 
         // The cell may have been recycled for another item meanwhile.
         if (cell.Node.Name == item.Id) cell.ItemImage.Sprite = picture;

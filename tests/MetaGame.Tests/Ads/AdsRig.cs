@@ -35,13 +35,6 @@ internal sealed class AdsRig : IDisposable
     /// <summary>The banners and medium rectangles on screen.</summary>
     public List<BannerCard> Cards => Host.Runtime.Scenes.FindAll<BannerCard>();
 
-    public void WatchAd()
-    {
-        Host.RunUntil(() => IsCovered);
-        Host.RunUntil(() => !IsCovered);
-        Host.Step(5);
-    }
-
     /// <summary>Asks for an interstitial, watches it if it comes, and tells whether it did.</summary>
     public bool TryInterstitial(string place = Place, bool force = false)
     {

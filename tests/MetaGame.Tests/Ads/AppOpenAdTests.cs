@@ -1,4 +1,5 @@
 using Lumeric.MetaGame.Tests.Analytics;
+using Lumeric.MetaGame.Tests.Screens;
 using Lumeric.Services.Ads.MobileAds;
 
 namespace Lumeric.MetaGame.Tests.Ads;
@@ -12,7 +13,7 @@ public sealed class AppOpenAdTests
         Assert.False(rig.Ads.IsOpenedAOAFirstOpen);
 
         rig.Game.Restart();
-        rig.WatchAd();
+        rig.Game.WatchAd();
         rig.Host.Advance(5);
 
         Assert.True(rig.Ads.IsOpenedAOAFirstOpen);
@@ -24,7 +25,7 @@ public sealed class AppOpenAdTests
     {
         using var rig = new AdsRig();
         rig.Host.Restart();
-        rig.Scripts.MobileAds.LoadSeconds = 6;
+        rig.Scripts.MobileAds.LoadSeconds = rig.Settings.AOAThreshHold + 1;
         rig.Game.Load();
 
         rig.Host.Advance(20);

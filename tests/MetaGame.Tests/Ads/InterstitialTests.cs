@@ -2,6 +2,7 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Tests.Screens;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.StandIn;
 using static Lumeric.MetaGame.Tests.Ads.AdsRig;
@@ -101,11 +102,11 @@ public sealed class InterstitialTests
         {
             Assert.True(rig.Ads.ShowInterstitialAd(Place, force: true));
             rig.Host.Advance(0.5);
-            Assert.IsType<BreakAdsPopupPresenter>(rig.Game.Screens.CurrentActiveScreen.CurrentValue);
+            Assert.IsType<BreakAdsPopupPresenter>(rig.Game.CurrentScreen());
             Assert.False(rig.IsCovered);
 
             rig.Host.RunUntil(() => closes.Count == round, timeout: 1.2);
-            rig.WatchAd();
+            rig.Game.WatchAd();
             Assert.Equal(round, closes.Count);
         }
     }
@@ -143,5 +144,34 @@ public sealed class InterstitialTests
         rig.Host.Advance(5);
         Assert.Equal(!fails, succeeded);
         Assert.Equal((true, false), (EventSystem.Current.Enabled, music.IsPaused));
+    }
+
+    [Fact]
+    public void Input_stays_off_when_the_break_popup_has_left_from_behind_the_ad()
+    {
+        using var rig = new AdsRig();
+        rig.Settings.EnableBreakAds = true;
+        rig.Ads.ShowInterstitialAd(Place, force: true);
+        rig.Host.RunUntil(() => rig.IsCovered);
+
+        rig.Game.WaitForNoScreen();
+        Assert.Equal((true, false), (rig.IsCovered, EventSystem.Current.Enabled));
+
+        rig.Game.WatchAd();
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void A_callback_may_start_the_next_ad()
+    {
+        using var rig = new AdsRig();
+        bool? wasSecondShown = null;
+
+        rig.Ads.ShowInterstitialAd(Place, _ => ShowSecond(), force: true);
+        rig.Host.Advance(10);
+
+        Assert.True(wasSecondShown);
+
+        void ShowSecond() => rig.Ads.ShowInterstitialAd(Place, wasShown => wasSecondShown = wasShown, force: true);
     }
 }

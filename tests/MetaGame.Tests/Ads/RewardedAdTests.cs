@@ -2,6 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Tests.Screens;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.StandIn;
 using static Lumeric.MetaGame.Tests.Ads.AdsRig;
@@ -50,7 +51,7 @@ public sealed class RewardedAdTests
         using var rig = new AdsRig();
         rig.Scripts.Mediation[AdFormat.Rewarded] = AdAnswer.NoFill;
         rig.Ads.ShowRewardedAd(Place, null);
-        rig.WatchAd();
+        rig.Game.WatchAd();
         var (waiting, disposed) = (BoundButton(), BoundButton());
         disposed.Dispose();
         var hasFailed = false;

@@ -1,7 +1,9 @@
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Analytics;
 using Lumeric.MetaGame.Analytics.Fremlo;
+using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Levels;
+using Lumeric.MetaGame.Sessions;
 using Lumeric.MetaGame.Tests.Ads;
 using Lumeric.MetaGame.Tests.Screens;
 using Lumeric.Services.Ads;
@@ -16,15 +18,15 @@ public sealed class AnalyticsRoutingTests
     [Fact]
     public void A_level_is_reported_from_its_start_to_its_first_win_and_its_replay()
     {
-        using var rig = new MetaGameRig();
-        var tracked = rig.Record<EventTrackedSignal>();
+        using var game = new MetaGameRig();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Levels.PlayCurrentLevel();
-        rig.Levels.LoseCurrentLevel(7);
-        rig.Levels.PassCurrentLevel(9);
-        rig.Levels.SelectLevel(1);
-        rig.Levels.PlayCurrentLevel();
-        rig.Levels.PassCurrentLevel(5);
+        game.Levels.PlayCurrentLevel();
+        game.Levels.LoseCurrentLevel(7);
+        game.Levels.PassCurrentLevel(9);
+        game.Levels.SelectLevel(1);
+        game.Levels.PlayCurrentLevel();
+        game.Levels.PassCurrentLevel(5);
 
         object[] expected =
         [
@@ -39,10 +41,10 @@ public sealed class AnalyticsRoutingTests
     [InlineData(51, false)]
     public void Only_the_first_fifty_levels_have_an_event_of_their_own(int level, bool expected)
     {
-        using var rig = new MetaGameRig();
-        var tracked = rig.Record<EventTrackedSignal>();
+        using var game = new MetaGameRig();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Bus.Fire(new LevelStartedSignal(level));
+        game.Bus.Fire(new LevelStartedSignal(level));
 
         Assert.Equal(expected, tracked.Select(Describe).Contains($"play_level_{level}"));
     }
@@ -50,33 +52,33 @@ public sealed class AnalyticsRoutingTests
     [Fact]
     public void Retention_and_days_played_come_from_the_loaded_records()
     {
-        using var rig = new MetaGameRig();
+        using var game = new MetaGameRig();
 
-        rig.Restart(whileStopped: () => rig.Host.Clock.Advance(TimeSpan.FromDays(3)));
+        game.Restart(whileStopped: () => game.Host.Clock.Advance(TimeSpan.FromDays(3)));
 
-        var properties = rig.Get<IAnalyticServices>().UserProperties;
+        var properties = game.Get<IAnalyticServices>().UserProperties;
         Assert.Equal((3, 2), (properties.Get<int>("retention"), properties.Get<int>("days_played")));
     }
 
     [Fact]
     public void Earning_and_spending_keep_their_totals()
     {
-        using var rig = new MetaGameRig();
+        using var game = new MetaGameRig();
 
-        rig.Host.Run(rig.Inventory.AddCurrency(100));
-        rig.Host.Run(rig.Inventory.AddCurrency(-30));
+        game.Host.Run(game.Inventory.AddCurrency(100));
+        game.Host.Run(game.Inventory.AddCurrency(-30));
 
-        var properties = rig.Get<IAnalyticServices>().UserProperties;
+        var properties = game.Get<IAnalyticServices>().UserProperties;
         Assert.Equal((100, 30), (properties.Get<int>("total_earned"), properties.Get<int>("total_spent")));
     }
 
     [Fact]
     public void A_screen_is_reported_by_its_short_name()
     {
-        using var rig = new MetaGameRig();
-        var tracked = rig.Record<EventTrackedSignal>();
+        using var game = new MetaGameRig();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Open<BreakAdsPopupPresenter>();
+        game.Open<BreakAdsPopupPresenter>();
 
         Assert.Contains("EnterBreakAds", tracked.Select(Describe));
     }
@@ -88,7 +90,7 @@ public sealed class AnalyticsRoutingTests
 
         rig.TryInterstitial(force: true);
         rig.Ads.ShowRewardedAd("skip", null);
-        rig.WatchAd();
+        rig.Game.WatchAd();
         rig.Ads.ShowBannerAd();
         rig.Host.Advance(1);
 
@@ -116,10 +118,10 @@ public sealed class AnalyticsRoutingTests
     [InlineData("Interstitial", "ad_impression")]
     public void A_paid_impression_is_reported_with_its_value(string format, string names)
     {
-        using var rig = new MetaGameRig();
-        var tracked = rig.Record<EventTrackedSignal>();
+        using var game = new MetaGameRig();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Bus.Fire(new AdRevenueSignal(new AdsRevenueEvent { AdFormat = format, Revenue = 0.0125 }));
+        game.Bus.Fire(new AdRevenueSignal(new AdsRevenueEvent { AdFormat = format, Revenue = 0.0125 }));
 
         Assert.Equal(names, string.Join(' ', tracked.Select(Describe)));
         Assert.Equal(0.0125, ((CustomEvent)tracked[0].TrackedEvent).EventProperties!["value"]);
@@ -128,14 +130,35 @@ public sealed class AnalyticsRoutingTests
     [Fact]
     public void A_nameless_event_is_dropped_and_a_disposed_router_is_silent()
     {
-        using var rig = new MetaGameRig();
-        var tracked = rig.Record<EventTrackedSignal>();
+        using var game = new MetaGameRig();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Bus.Fire(new RewardedInterstitialAdCompletedSignal("home"));
-        rig.Get<PlovexAnalyticHandler>().Dispose();
-        rig.Levels.PlayCurrentLevel();
+        game.Bus.Fire(new RewardedInterstitialAdCompletedSignal("home"));
+        game.Get<PlovexAnalyticHandler>().Dispose();
+        game.Levels.PlayCurrentLevel();
 
         Assert.Empty(tracked);
+    }
+
+    [Theory]
+    [InlineData(0, "No analytic event factory")]
+    [InlineData(2, "More than one analytic event factory")]
+    public void The_router_needs_exactly_one_event_factory(int count, string complaint)
+    {
+        using var game = new MetaGameRig();
+        var factories = Enumerable.Repeat(game.Get<IAnalyticEventFactory>(), count).ToList();
+
+        var error = Assert.Throws<InvalidOperationException>(() => new PlovexAnalyticHandler(
+            game.Bus,
+            game.Get<IAnalyticServices>(),
+            factories,
+            game.Levels,
+            game.Inventory,
+            game.Get<PlovexDailyRewardController>(),
+            game.Get<PlovexGameSessionDataController>(),
+            game.Get<PlovexAdsController>()));
+
+        Assert.Contains(complaint, error.Message);
     }
 
     private static object? Describe(EventTrackedSignal signal) =>

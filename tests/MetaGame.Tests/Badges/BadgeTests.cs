@@ -1,11 +1,10 @@
 using Lumeric.Engine.Composition;
 using Lumeric.MetaGame.Badges;
 using Lumeric.MetaGame.Tests.Screens;
-using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.Badges;
 
-public class BadgeTests : GameTest<MetaGameRig>
+public sealed class BadgeTests : MetaGameTest
 {
     private PlovexBadgeNotifySystem Badges => Game.Get<PlovexBadgeNotifySystem>();
 

@@ -8,7 +8,7 @@ using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.BottomBar;
 
-public class BottomBarTests
+public sealed class BottomBarTests
 {
     [Fact]
     public void A_tab_opens_its_screen_and_a_screen_selects_its_tab()
@@ -21,7 +21,7 @@ public class BottomBarTests
 
         game.Tap("Levels");
         game.Host.Advance(1);
-        Assert.IsType<PlovexLevelSelectScreenPresenter>(game.Screens.CurrentActiveScreen.CurrentValue);
+        Assert.IsType<PlovexLevelSelectScreenPresenter>(game.CurrentScreen());
         Assert.Equal([0, 1], bar.Buttons.Select(tab => tab.TabName.Node.LocalScale.X));
         Assert.Equal([-100, -30], bar.Buttons.Select(tab => tab.TabIcon.RectNode.AnchoredPosition.Y));
 

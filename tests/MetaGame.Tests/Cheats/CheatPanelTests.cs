@@ -1,15 +1,13 @@
-using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Tests.Screens;
-using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.Cheats;
 
-public class CheatPanelTests : GameTest<MetaGameRig>
+public sealed class CheatPanelTests : MetaGameTest
 {
     private PointerDriver Pointer => new(Game.Host);
 
@@ -96,25 +94,6 @@ public class CheatPanelTests : GameTest<MetaGameRig>
         Game.Tap("Close");
         Assert.True(PointerDriver.CanTap("Shown"));
     }
-
-    [Fact]
-    public void The_creative_switch_flips_the_canvas_on_every_third_tap_until_it_is_disabled()
-    {
-        using var game = new MetaGameRig(install: builder => builder.RegisterService<NewCreativeService>());
-        Time.Scale = 0;
-        List<bool> shown = [];
-
-        for (var tap = 0; tap < 9; tap++)
-        {
-            if (tap == 6) game.Get<NewCreativeService>().DisableTripleTapAction();
-            new PointerDriver(game.Host).TapAt(Vector2.One);
-            shown.Add(game.Canvas.Canvas.Enabled);
-        }
-
-        Assert.Equal([true, true, false, false, false, true, true, true, true], shown);
-    }
-
-    protected override MetaGameRig Start() => new();
 
     private KorvaneCheatView Place(KorvaneCheatActiveType gesture)
     {

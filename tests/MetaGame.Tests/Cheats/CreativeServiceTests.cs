@@ -27,4 +27,21 @@ public sealed class CreativeServiceTests
 
         Assert.Equal((expectedToggles, expectedToggles == 0), (toggles, creative.IsShowUI));
     }
+
+    [Fact]
+    public void The_creative_switch_flips_the_canvas_on_every_third_tap_until_it_is_disabled()
+    {
+        using var game = new MetaGameRig(install: builder => builder.RegisterService<NewCreativeService>());
+        Time.Scale = 0;
+        List<bool> shown = [];
+
+        for (var tap = 0; tap < 9; tap++)
+        {
+            if (tap == 6) game.Get<NewCreativeService>().DisableTripleTapAction();
+            new PointerDriver(game.Host).TapAt(Vector2.One);
+            shown.Add(game.Canvas.Canvas.Enabled);
+        }
+
+        Assert.Equal([true, true, false, false, false, true, true, true, true], shown);
+    }
 }

@@ -11,97 +11,91 @@ using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.Collection;
 
-public sealed class CollectionScreenTests
+public sealed class CollectionScreenTests : MetaGameTest
 {
     [Theory]
     [InlineData(49, 49, "ChubbyCar")]
     [InlineData(50, 0, "TaxiCar")]
     public void Coins_buy_an_item_and_put_it_to_use_if_there_are_enough(int coins, int left, string chosen)
     {
-        using var game = new MetaGameRig();
-        game.Get<PlovexShopBlueprint>()["TaxiCar"].Price = 50;
-        game.Inventory.UpdateCurrency(coins);
-        game.OpenCollection();
-        Assert.Equal(coins < 50, game.Cell("TaxiCar").imgLockBuyCoin.Node.IsActive);
+        Game.Get<PlovexShopBlueprint>()["TaxiCar"].Price = 50;
+        Game.Inventory.UpdateCurrency(coins);
+        Game.OpenCollection();
+        Assert.Equal(coins < 50, Game.Cell("TaxiCar").imgLockBuyCoin.Node.IsActive);
 
-        game.Tap("TaxiCar/btnBuyCoin");
+        Game.Tap("TaxiCar/btnBuyCoin");
 
-        Assert.Equal((left, chosen), (game.Inventory.GetCurrencyValue(), game.Chosen));
-        Assert.True(game.Cell(chosen).objUsed.IsActive);
+        Assert.Equal((left, chosen), (Game.Inventory.GetCurrencyValue(), Game.Chosen));
+        Assert.True(Game.Cell(chosen).objUsed.IsActive);
     }
 
     [Fact]
     public void Selecting_only_looks_and_using_chooses()
     {
-        using var game = new MetaGameRig();
-        game.Inventory.UpdateStatusItemData("RacerCar", Status.Owned);
-        game.OpenCollection();
+        Game.Inventory.UpdateStatusItemData("RacerCar", Status.Owned);
+        Game.OpenCollection();
 
-        game.Tap("RacerCar/btnSelect");
-        Assert.Equal(("ChubbyCar", true), (game.Chosen, game.Cell("RacerCar").objChoose.IsActive));
+        Game.Tap("RacerCar/btnSelect");
+        Assert.Equal(("ChubbyCar", true), (Game.Chosen, Game.Cell("RacerCar").objChoose.IsActive));
 
-        game.Tap("RacerCar/btnUse");
-        Assert.Equal(("RacerCar", false), (game.Chosen, game.Cell("RacerCar").objChoose.IsActive));
+        Game.Tap("RacerCar/btnUse");
+        Assert.Equal(("RacerCar", false), (Game.Chosen, Game.Cell("RacerCar").objChoose.IsActive));
         Assert.True(PointerDriver.CanTap("ChubbyCar/btnUse"));
     }
 
     [Fact]
     public void An_item_costs_as_many_ads_as_its_price()
     {
-        using var game = new MetaGameRig();
-        game.OpenCollection();
+        Game.OpenCollection();
 
-        game.TapAndWatchAd("SafariCar/btnBuyAds");
-        Assert.Equal(Status.Unlocked, game.StatusOf("SafariCar"));
+        Game.TapAndWatchAd("SafariCar/btnBuyAds");
+        Assert.Equal(Status.Unlocked, Game.StatusOf("SafariCar"));
 
-        game.TapAndWatchAd("SafariCar/btnBuyAds");
-        Assert.Equal((Status.Owned, "SafariCar"), (game.StatusOf("SafariCar"), game.Chosen));
+        Game.TapAndWatchAd("SafariCar/btnBuyAds");
+        Assert.Equal((Status.Owned, "SafariCar"), (Game.StatusOf("SafariCar"), Game.Chosen));
     }
 
     [Fact]
     public void An_ad_earns_coins_and_the_locks_follow()
     {
-        using var game = new MetaGameRig();
-        game.OpenCollection();
+        Game.OpenCollection();
 
-        game.TapAndWatchAd("btnAddMoreCoin");
-        game.Host.Advance(3);
+        Game.TapAndWatchAd("btnAddMoreCoin");
+        Game.Host.Advance(3);
 
-        Assert.Equal(500, game.Inventory.GetCurrencyValue());
-        Assert.False(game.Cell("RacerCar").imgLockBuyCoin.Node.IsActive);
+        Assert.Equal(500, Game.Inventory.GetCurrencyValue());
+        Assert.False(Game.Cell("RacerCar").imgLockBuyCoin.Node.IsActive);
     }
 
     [Fact]
     public void Daily_items_are_listed_once_the_player_has_seen_the_calendar_and_follow_its_claims()
     {
-        using var game = new MetaGameRig();
-        game.OpenCollection();
-        Assert.DoesNotContain(game.Listed, model => model.ItemData.Id == "SantaCar");
-        game.Levels.UnlockFeature(UnlockType.DailyReward);
-        game.OpenCollection();
-        game.Host.Run(game.Get<PlovexDailyRewardController>().CheckRewardStatus());
-        game.Get<PlovexDailyRewardController>().UnlockDailyReward(7);
+        Game.OpenCollection();
+        Assert.DoesNotContain(Game.Listed, model => model.ItemData.Id == "SantaCar");
+        Game.Levels.UnlockFeature(UnlockType.DailyReward);
+        Game.OpenCollection();
+        Game.Host.Run(Game.Get<PlovexDailyRewardController>().CheckRewardStatus());
+        Game.Get<PlovexDailyRewardController>().UnlockDailyReward(7);
 
-        game.Get<PlovexDailyRewardService>().ShowDailyRewardPopup(null, force: true);
-        game.Tap("Claim");
+        Game.Get<PlovexDailyRewardService>().ShowDailyRewardPopup(null, force: true);
+        Game.Tap("Claim");
 
-        game.Tap("SantaCar/btnUse");
-        Assert.Equal("SantaCar", game.Chosen);
+        Game.Tap("SantaCar/btnUse");
+        Assert.Equal("SantaCar", Game.Chosen);
     }
 
     [Fact]
     public void Buying_the_last_item_takes_the_random_unlock_away()
     {
-        using var game = new MetaGameRig();
-        game.OwnAllBut("TaxiCar");
-        game.Get<PlovexShopBlueprint>()["TaxiCar"].Price = 50;
-        game.Inventory.UpdateCurrency(50);
-        game.OpenCollection();
+        Game.OwnAllBut("TaxiCar");
+        Game.Get<PlovexShopBlueprint>()["TaxiCar"].Price = 50;
+        Game.Inventory.UpdateCurrency(50);
+        Game.OpenCollection();
         Assert.True(PointerDriver.CanTap("btnUnlockRandom"));
-        var ads = game.Record<RewardedAdEligibleSignal>();
+        var ads = Game.Record<RewardedAdEligibleSignal>();
 
-        game.Tap("TaxiCar/btnBuyCoin");
-        game.Screen.View.btnUnlockRandom.Click();
+        Game.Tap("TaxiCar/btnBuyCoin");
+        Game.Screen.View.btnUnlockRandom.Click();
 
         Assert.False(PointerDriver.CanTap("btnUnlockRandom"));
         Assert.Empty(ads);
@@ -110,59 +104,69 @@ public sealed class CollectionScreenTests
     [Fact]
     public void Nothing_answers_during_a_pick_and_its_item_is_won()
     {
-        using var game = new MetaGameRig();
-        game.OwnAllBut("TaxiCar", "RacerCar");
-        game.OpenCollection();
-        game.TapAndWatchAd("btnUnlockRandom");
+        Game.OwnAllBut("TaxiCar", "RacerCar");
+        Game.OpenCollection();
+        Game.TapAndWatchAd("btnUnlockRandom");
         EventSystem.Current.Enabled = true;
 
-        game.TapOn(game.Screen.View.btnHome);
-        game.TapOn(game.Cell("PuppyCar").btnUse);
-        Assert.Equal((ScreenStatus.Opened, "ChubbyCar"), (game.Screen.ScreenStatus, game.Chosen));
+        Game.TapOn(Game.Screen.View.btnHome);
+        Game.TapOn(Game.Cell("PuppyCar").btnUse);
+        Assert.Equal((ScreenStatus.Opened, "ChubbyCar"), (Game.Screen.ScreenStatus, Game.Chosen));
 
-        game.Host.Advance(3.2);
-        Assert.Contains(game.Chosen, (string[])["TaxiCar", "RacerCar"]);
-        Assert.Single(game.Listed, model => !model.IsOwned);
+        Game.Host.Advance(3.2);
+        Assert.Contains(Game.Chosen, (string[])["TaxiCar", "RacerCar"]);
+        Assert.Single(Game.Listed, model => !model.IsOwned);
         Assert.True(PointerDriver.CanTap("btnHome"));
     }
 
     [Fact]
     public void Leaving_in_the_middle_of_a_pick_stops_it_and_gives_input_back()
     {
-        using var game = new MetaGameRig();
-        game.Get<AdServicesConfig>().RewardedAdFreePlacements = ["Collection"];
-        game.OpenCollection();
-        game.Tap("btnUnlockRandom");
+        Game.Get<AdServicesConfig>().RewardedAdFreePlacements = ["Collection"];
+        Game.OpenCollection();
+        Game.Tap("btnUnlockRandom");
         Assert.False(EventSystem.Current.Enabled);
 
-        game.Screen.HideView();
+        Game.Screen.HideView();
         Assert.True(EventSystem.Current.Enabled);
 
-        game.Host.Advance(4);
-        game.OpenCollection();
-        Assert.Single(game.Listed, model => model.IsOwned);
+        Game.Host.Advance(4);
+        Game.OpenCollection();
+        Assert.Single(Game.Listed, model => model.IsOwned);
         Assert.True(PointerDriver.CanTap("btnHome"));
     }
 
     [Fact]
     public void A_picture_that_arrives_late_leaves_a_recycled_cell_alone()
     {
-        using var game = new MetaGameRig();
-        var helper = game.Get<PlovexCollectionItemViewHelper>();
+        var helper = Game.Get<PlovexCollectionItemViewHelper>();
         var cell = new ItemCollectionItemView();
         List<string> bought = [];
-        game.Host.Run(game.Get<IGameAssets>().LoadAssetAsync<Sprite>("TaxiCarIcon").Task);
+        Game.Host.Run(Game.Get<IGameAssets>().LoadAssetAsync<Sprite>("TaxiCarIcon").Task);
 
         var slow = helper.BindDataItem(Offer("RacerCar"), cell);
-        game.Host.Run(helper.BindDataItem(Offer("TaxiCar"), cell));
+        Game.Host.Run(helper.BindDataItem(Offer("TaxiCar"), cell));
         Assert.False(slow.IsCompleted);
-        game.Host.Run(slow);
+        Game.Host.Run(slow);
         cell.btnBuyCoin.Click();
 
         Assert.Equal("TaxiCarIcon", cell.imgIcon.Sprite?.Name);
         Assert.Equal(["TaxiCar"], bought);
 
-        ItemCollectionItemModel Offer(string id) => new(game.Inventory.GetItemData(id)) { OnBuyItem = _ => bought.Add(id) };
+        ItemCollectionItemModel Offer(string id) => new(Game.Inventory.GetItemData(id)) { OnBuyItem = _ => bought.Add(id) };
+    }
+
+    [Theory]
+    [InlineData(UnlockType.LuckySpin, true)]
+    [InlineData(UnlockType.None, false)]
+    public void An_owned_item_is_listed_before_its_feature_opens_unless_it_has_none(UnlockType unlockType, bool isListed)
+    {
+        Game.Get<PlovexShopBlueprint>()["RacerCar"].UnlockType = unlockType;
+        Game.Inventory.UpdateStatusItemData("RacerCar", Status.Owned);
+
+        Game.OpenCollection();
+
+        Assert.Equal(isListed, Game.Listed.Any(model => model.ItemData.Id == "RacerCar"));
     }
 }
 
@@ -171,7 +175,7 @@ file static class Steps
     extension(MetaGameRig game)
     {
         public PlovexNewCollectionScreenPresenter Screen =>
-            game.Host.Run(game.Screens.GetScreen<PlovexNewCollectionScreenPresenter>());
+            game.Presenter<PlovexNewCollectionScreenPresenter>();
 
         public IReadOnlyList<ItemCollectionItemModel> Listed => game.Screen.View.itemCollectionGridAdapter.Models;
 

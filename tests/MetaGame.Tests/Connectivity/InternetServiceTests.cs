@@ -4,11 +4,9 @@ using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.Connectivity;
 
-public sealed class InternetServiceTests : GameTest<MetaGameRig>
+public sealed class InternetServiceTests : MetaGameTest
 {
     private IInternetService Internet => Game.Get<IInternetService>();
-
-    protected override MetaGameRig Start() => new();
 
     [Fact]
     public void Reachability_is_noticed_within_a_poll_even_while_time_stands_still()

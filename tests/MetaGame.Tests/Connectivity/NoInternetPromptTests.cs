@@ -6,7 +6,7 @@ using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.Connectivity;
 
-public sealed class NoInternetPromptTests
+public sealed class NoInternetPromptTests : MetaGameTest
 {
     [Theory]
     [InlineData(1, "---", 1)]
@@ -15,17 +15,16 @@ public sealed class NoInternetPromptTests
     [InlineData(2, "---", 0)]
     public void The_popup_opens_on_the_third_offline_poll_in_a_row(int fromSession, string polls, int expectedOpenings)
     {
-        using var rig = new MetaGameRig();
-        var config = rig.Get<GameFeaturesSetting>().NoInternetConfig;
+        var config = Game.Get<GameFeaturesSetting>().NoInternetConfig;
         (config.SessionToShow, config.DelayToCheck, config.ContinuesFailToShow, config.CheckInterval) = (fromSession, 0, 3, 1);
         Container.Current.Instantiate<PlovexNoInternetService>().Initialize();
-        rig.Open<PlainScreen>();
-        var shown = rig.Record<ScreenShowSignal>();
+        Game.Open<PlainScreen>();
+        var shown = Game.Record<ScreenShowSignal>();
 
         foreach (var poll in polls)
         {
-            rig.Host.IsNetworkReachable = poll == '+';
-            rig.Host.Advance(1);
+            Game.Host.IsNetworkReachable = poll == '+';
+            Game.Host.Advance(1);
         }
 
         Assert.Equal(expectedOpenings, shown.Count(signal => signal.ScreenPresenter is PlovexConnectErrorPresenter));

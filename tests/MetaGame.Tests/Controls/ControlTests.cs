@@ -107,6 +107,19 @@ public sealed class ControlTests
         Assert.Equal((new Vector3(200, 100, 1), new Vector3(100, -50, 0)), (collider.Size, collider.Center));
     }
 
+    [Fact]
+    public void A_switch_that_is_set_in_mid_slide_stays_as_set()
+    {
+        using var host = new HeadlessHost();
+        var toggle = Show(new PlovexBlendButton());
+        new PointerDriver(host).Tap(toggle.Button);
+
+        toggle.Init(isOn: false);
+        host.Advance(1);
+
+        Assert.Equal((false, true), (toggle.IsOn, toggle.Button.Interactable));
+    }
+
     private static T Show<T>(T widget) where T : IWidget
     {
         Runtime.Current.Scenes.Active.Add(new Canvas().Holding(widget));

@@ -1,24 +1,14 @@
+using Lumeric.Engine.UI;
 using Lumeric.MetaGame.DailyReward;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.DailyReward;
 
-public sealed class DailyRewardControllerTests : GameTest<MetaGameRig>
+public sealed class DailyRewardControllerTests : EditedContentTest
 {
     private const string Table = "BlueprintData/PlovexDailyReward.csv";
 
-    private readonly ContentCopy content = new();
-
     private PlovexDailyRewardController Rewards => Game.Get<PlovexDailyRewardController>();
-
-    public override void Dispose()
-    {
-        content.Dispose();
-        base.Dispose();
-    }
-
-    protected override MetaGameRig Start() => new(content.Options);
 
     [Fact]
     public void One_day_unlocks_for_each_24_hours_since_the_last_unlock()
@@ -79,6 +69,17 @@ public sealed class DailyRewardControllerTests : GameTest<MetaGameRig>
         Assert.False(Rewards.CanClaimReward);
     }
 
+    [Fact]
+    public void A_day_whose_claim_fails_can_still_be_claimed()
+    {
+        CheckAfter(0);
+
+        Assert.Throws<KeyNotFoundException>(() => Rewards.ClaimAllAvailableReward(new Dictionary<int, RectNode>()));
+        Claim();
+
+        Assert.Equal(25, Game.Inventory.GetCurrencyValue());
+    }
+
     /// <summary>The first letter of each day's status.</summary>
     private string CheckAfter(double hours)
     {
@@ -93,7 +94,7 @@ public sealed class DailyRewardControllerTests : GameTest<MetaGameRig>
     private void ShipDays(int count)
     {
         var rows = Enumerable.Range(1, count).Select(day => $"{day},,Coin,1,,,,true,true");
-        content.Edit(Table, csv => string.Join('\n', rows.Prepend(csv.Split('\n').First(line => line.StartsWith("Day")))));
+        Files.Edit(Table, csv => string.Join('\n', rows.Prepend(csv.Split('\n').First(line => line.StartsWith("Day")))));
         Game.Restart();
     }
 }

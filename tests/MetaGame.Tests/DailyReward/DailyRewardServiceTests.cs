@@ -7,49 +7,57 @@ using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.DailyReward;
 
-public sealed class DailyRewardServiceTests
+public sealed class DailyRewardServiceTests : MetaGameTest
 {
     [Fact]
     public void The_popup_comes_from_the_second_run_on_and_once_a_day()
     {
-        using var game = new MetaGameRig();
-        Assert.False(game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
-        Assert.False(game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
+        Assert.False(Game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
+        Assert.False(Game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
 
-        game.Restart();
-        Assert.False(game.BringsPopup<PlovexLoseScreenPresenter>());
-        Assert.True(game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
-        game.Tap("Claim");
-        game.WaitFor<PlovexHomeTapToPlayScreenPresenter>();
-        Assert.False(game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
+        Game.Restart();
+        Assert.False(Game.BringsPopup<PlovexLoseScreenPresenter>());
+        Assert.True(Game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
+        Game.Tap("Claim");
+        Game.WaitFor<PlovexHomeTapToPlayScreenPresenter>();
+        Assert.False(Game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
 
-        game.Host.Clock.Advance(TimeSpan.FromHours(25));
-        Assert.True(game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
+        Game.Host.Clock.Advance(TimeSpan.FromHours(25));
+        Assert.True(Game.BringsPopup<PlovexHomeTapToPlayScreenPresenter>());
     }
 
     [Fact]
     public void The_remote_switch_stops_the_popup_but_not_the_calendar()
     {
-        using var game = new MetaGameRig();
-        game.Restart();
-        game.Host.Advance(1);
-        game.Get<PlovexFeatureConfig>().IsDailyRewardEnable = false;
+        Game.Restart();
+        Game.Host.Advance(1);
+        Game.Get<PlovexFeatureConfig>().IsDailyRewardEnable = false;
 
-        Assert.False(game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
-        Assert.True(game.CanClaim);
+        Assert.False(Game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
+        Assert.True(Game.CanClaim);
     }
 
     [Fact]
     public void Custom_triggers_replace_the_home_screens()
     {
-        using var game = new MetaGameRig();
-        var config = game.Get<GameFeaturesSetting>().DailyRewardConfig;
+        var config = Game.Get<GameFeaturesSetting>().DailyRewardConfig;
         config.showOnFirstOpen = config.isCustomScreenTrigger = true;
         config.screenTriggerIds = [nameof(PlovexLoseScreenPresenter)];
 
-        Assert.False(game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
-        Assert.False(game.CanClaim);
-        Assert.True(game.BringsPopup<PlovexLoseScreenPresenter>());
+        Assert.False(Game.BringsPopup<PlovexHomeSimpleScreenPresenter>());
+        Assert.False(Game.CanClaim);
+        Assert.True(Game.BringsPopup<PlovexLoseScreenPresenter>());
+    }
+
+    [Fact]
+    public void The_popup_can_be_forced_open_before_any_home_screen_has_shown()
+    {
+        Game.Open<PlainScreen>();
+
+        Game.Get<PlovexDailyRewardService>().ShowDailyRewardPopup(null, force: true);
+        Game.Tap("Claim");
+
+        Assert.Equal(25, Game.Inventory.GetCurrencyValue());
     }
 }
 
@@ -63,7 +71,7 @@ file static class Steps
         {
             game.Open<T>();
             game.Host.Advance(1);
-            return game.Screens.CurrentActiveScreen.CurrentValue is PlovexDailyRewardPopupPresenter;
+            return game.CurrentScreen() is PlovexDailyRewardPopupPresenter;
         }
     }
 }

@@ -11,11 +11,11 @@ public sealed class DeepLinkTests
     public void Links_are_announced_unchanged_to_services_that_start_with_the_game(string launchLink, string[] expected)
     {
         var options = new HeadlessOptions { Launch = new() { DeepLink = launchLink } };
-        using var rig = new MetaGameRig(options, builder => builder.RegisterService<Listener>());
+        using var game = new MetaGameRig(options, builder => builder.RegisterService<Listener>());
 
-        rig.Host.Runtime.ActivateDeepLink("later");
+        game.Host.Runtime.ActivateDeepLink("later");
 
-        Assert.Equal(expected, rig.Get<Listener>().Links);
+        Assert.Equal(expected, game.Get<Listener>().Links);
     }
 
     private sealed class Listener(SignalBus signalBus) : IInitializable

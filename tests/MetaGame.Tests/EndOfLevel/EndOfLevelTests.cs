@@ -34,7 +34,7 @@ public sealed class EndOfLevelTests
     public void The_item_is_won_only_when_the_bar_is_full()
     {
         using var game = new MetaGameRig();
-        var view = game.Host.Run(game.Screens.GetScreen<PlovexWinScreenPresenter>()).View;
+        var view = game.Presenter<PlovexWinScreenPresenter>().View;
         game.Screens.OpenScreen<PlovexWinScreenPresenter, PlovexWinScreenModel>(new(Item, 0, 1, 3)).Forget();
 
         game.Host.RunUntil(() => game.StatusOf(Item) == Status.Owned);
@@ -109,5 +109,20 @@ public sealed class EndOfLevelTests
         rig.Host.Advance(1);
         Assert.False(rig.Ads.IsShowMRECAd);
         Assert.Single(rig.Cards);
+    }
+
+    [Fact]
+    public void The_stock_views_of_the_two_bases_can_be_closed()
+    {
+        using var game = new MetaGameRig();
+        game.Open<PlovexGameplayScreenPresenter>();
+
+        game.Open<PlovExWinOp2ScreenPresenter>();
+        game.Tap("btnClose");
+        game.WaitFor<PlovexGameplayScreenPresenter>();
+
+        game.Open<PlovexLoseOp2Presenter>();
+        game.Tap("btnClose");
+        game.WaitFor<PlovexGameplayScreenPresenter>();
     }
 }

@@ -5,23 +5,22 @@ using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.MetaGame.Tests.Feedback;
 
-public sealed class PopUpFeedbackTests
+public sealed class PopUpFeedbackTests : MetaGameTest
 {
     [Fact]
     public void A_new_toast_starts_over_and_leaves_after_a_second_of_real_time()
     {
-        using var rig = new MetaGameRig();
-        var toast = rig.Get<ToastController>();
+        var toast = Game.Get<ToastController>();
         Time.Scale = 0;
 
         toast.ShowToast("first");
-        rig.Host.Advance(0.5);
+        Game.Host.Advance(0.5);
         toast.ShowToast("second", offsetY: 40, position: ToastPosition.Top);
-        rig.Host.Advance(0.9);
+        Game.Host.Advance(0.9);
         var shown = toast.GetParentObj(ToastPosition.Top).GetComponentInChildren<Label>();
         Assert.Equal("second", shown?.Text);
 
-        rig.Host.Advance(0.2);
+        Game.Host.Advance(0.2);
         Assert.Null(toast.Node.GetComponentInChildren<Label>());
         Assert.Equal(100, shown!.Node.Parent!.LocalPosition.Y);
     }
@@ -29,16 +28,15 @@ public sealed class PopUpFeedbackTests
     [Fact]
     public void An_effect_floats_up_near_its_target_and_returns_to_its_pool()
     {
-        using var rig = new MetaGameRig();
-        rig.Host.Runtime.Assets.AddTemplate("cheer", () => new Node());
-        var template = rig.Host.Runtime.Assets.Get<Template>("cheer");
+        Game.Host.Runtime.Assets.AddTemplate("cheer", () => new Node());
+        var template = Game.Host.Runtime.Assets.Get<Template>("cheer");
 
-        rig.Get<PlovexVFXSpawnService>().SpawnVFX(new Node { Position = new(3, 4, 10) }, ["cheer"]);
-        rig.Host.Advance(1.5);
+        Game.Get<PlovexVFXSpawnService>().SpawnVFX(new Node { Position = new(3, 4, 10) }, ["cheer"]);
+        Game.Host.Advance(1.5);
         var position = Assert.Single(template.GetSpawned()).Position;
         Assert.True(position is { X: >= 2 and <= 4, Y: >= 5 and <= 7, Z: -1 }, $"{position}");
 
-        rig.Host.Advance(0.6);
+        Game.Host.Advance(0.6);
         Assert.Equal((0, 1), (template.CountSpawned(), template.CountPooled()));
     }
 }

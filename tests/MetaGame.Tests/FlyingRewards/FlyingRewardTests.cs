@@ -2,11 +2,10 @@ using Lumeric.Engine.UI;
 using Lumeric.Foundation.Assets;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Inventory;
-using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.FlyingRewards;
 
-public sealed class FlyingRewardTests : GameTest<MetaGameRig>
+public sealed class FlyingRewardTests : MetaGameTest
 {
     private PlovexCurrencyView counter = null!;
     private readonly RectNode button = Widgets.Box(400, 150).Bottom(400);
@@ -17,10 +16,10 @@ public sealed class FlyingRewardTests : GameTest<MetaGameRig>
 
     protected override MetaGameRig Start()
     {
-        var rig = new MetaGameRig();
-        rig.Inventory.UpdateCurrency(10);
-        rig.Canvas.RootUIShowTransform.Add(counter = PlovexCurrencyView.CoinCounter(), button);
-        return rig;
+        var game = new MetaGameRig();
+        game.Inventory.UpdateCurrency(10);
+        game.Canvas.RootUIShowTransform.Add(counter = PlovexCurrencyView.CoinCounter(), button);
+        return game;
     }
 
     [Fact]

@@ -1,15 +1,12 @@
 using Lumeric.MetaGame.Inventory;
-using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.Inventory;
 
-public sealed class CurrencyTests : GameTest<MetaGameRig>
+public sealed class CurrencyTests : MetaGameTest
 {
     private const string Key = PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID;
 
     private PlovexInventoryDataController Inventory => Game.Inventory;
-
-    protected override MetaGameRig Start() => new();
 
     [Theory]
     [InlineData(80, 100, 100)] // capped

@@ -1,29 +1,18 @@
 using Lumeric.MetaGame.Inventory;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.Inventory;
 
-public sealed class ItemTests : GameTest<MetaGameRig>
+public sealed class ItemTests : EditedContentTest
 {
     private const string ItemTable = "BlueprintData/PlovexItem.csv";
 
-    private readonly ContentCopy content = new();
-
     private PlovexInventoryDataController Inventory => Game.Inventory;
-
-    public override void Dispose()
-    {
-        content.Dispose();
-        base.Dispose();
-    }
-
-    protected override MetaGameRig Start() => new(content.Options);
 
     [Fact]
     public void A_new_item_starts_owned_on_offer_or_locked()
     {
-        Game.Restart(whileStopped: () => content.Edit(ItemTable, csv => $"{csv}Bowler,Bowler,,,Hat,false\n"));
+        Game.Restart(whileStopped: () => Files.Edit(ItemTable, csv => $"{csv}Bowler,Bowler,,,Hat,false\n"));
 
         Assert.Equal(["ChubbyCar"], Ids(Inventory.GetAllItems(statuses: Status.Owned)));
         Assert.Equal(["Bowler"], Ids(Inventory.GetAllItems(statuses: Status.Locked)));
@@ -48,7 +37,7 @@ public sealed class ItemTests : GameTest<MetaGameRig>
     {
         Inventory.SetOwnedItemData(Inventory.GetItemData("RocketCar"), isSelected: true);
 
-        Game.Restart(whileStopped: () => content.Edit(ItemTable, csv => csv.Replace("\nRocketCar", "\n#RocketCar")));
+        Game.Restart(whileStopped: () => Files.Edit(ItemTable, csv => csv.Replace("\nRocketCar", "\n#RocketCar")));
 
         Assert.False(Inventory.HasItem("RocketCar"));
         Assert.Equal("ChubbyCar", Inventory.GetCurrentItemSelected("Car"));
@@ -60,16 +49,16 @@ public sealed class ItemTests : GameTest<MetaGameRig>
     [InlineData("half read")]
     public void A_faulty_item_table_takes_nothing_from_the_player(string fault)
     {
-        var whole = File.ReadAllText(Path.Combine(content.Root, ItemTable));
+        var whole = File.ReadAllText(Path.Combine(Files.Root, ItemTable));
         Inventory.SetOwnedItemData(Inventory.GetItemData("RocketCar"), isSelected: true);
 
-        if (fault == "missing") content.Delete(ItemTable);
-        else content.Write(ItemTable, fault == "empty" ? whole.Split('\n')[0] : whole.Replace("PuppyCar,", "TaxiCar,"));
+        if (fault == "missing") Files.Delete(ItemTable);
+        else Files.Write(ItemTable, fault == "empty" ? whole.Split('\n')[0] : whole.Replace("PuppyCar,", "TaxiCar,"));
         Game.Restart();
         Game.Host.TakeErrors();
         Assert.DoesNotContain("RocketCar", Ids(Inventory.GetAllItems("Car")));
 
-        Game.Restart(whileStopped: () => content.Write(ItemTable, whole));
+        Game.Restart(whileStopped: () => Files.Write(ItemTable, whole));
         Assert.Equal(["ChubbyCar", "RocketCar"], Ids(Inventory.GetAllItems("Car", statuses: Status.Owned)));
         Assert.Equal("RocketCar", Inventory.GetCurrentItemSelected("Car"));
     }

@@ -3,15 +3,12 @@ using Lumeric.Engine.UI;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.Inventory;
 
-public sealed class ShippedTableTests : GameTest<MetaGameRig>
+public sealed class ShippedTableTests : MetaGameTest
 {
-    protected override MetaGameRig Start() => new();
-
     [Fact]
     public void Every_car_can_be_had_in_the_way_its_shop_row_says()
     {
@@ -48,5 +45,15 @@ public sealed class ShippedTableTests : GameTest<MetaGameRig>
             Assert.True(assets.Contains<Sprite>(currency.IconAddressable));
             Assert.NotNull(assets.Get<Template>(currency.FlyingObject).Build().GetComponent<Image>());
         });
+    }
+
+    [Fact]
+    public void Every_item_has_an_icon_under_its_id()
+    {
+        var icons = Game.Get<GameAssetUtil>();
+
+        Assert.All(
+            Game.Get<PlovexItemBlueprint>().Values,
+            item => Assert.Equal(item.ImageAddress, Game.Host.Run(icons.GetItemIconSprite(item.Id)).Name));
     }
 }

@@ -1,11 +1,10 @@
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Leaderboard;
 using Lumeric.MetaGame.Tests.Screens;
-using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.Leaderboard;
 
-public class LeaderboardTests : GameTest<MetaGameRig>
+public sealed class LeaderboardTests : MetaGameTest
 {
     [Fact]
     public void Ranks_follow_the_level_and_stay_within_the_table()
@@ -73,8 +72,6 @@ public class LeaderboardTests : GameTest<MetaGameRig>
         Assert.Equal(ScreenStatus.Opened, popup.ScreenStatus);
         Assert.Equal("#36110", FloatingRows(popup).Single().RankText.Text);
     }
-
-    protected override MetaGameRig Start() => new();
 
     private static List<PlovexLeaderboardItemView> FloatingRows(PlovexLeaderBoardPopupPresenter popup) =>
         popup.View.YourRankerParentTransform.GetComponentsInChildren<PlovexLeaderboardItemView>();

@@ -2,12 +2,11 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.MetaGame.Home;
 using Lumeric.MetaGame.LevelSelect;
 using Lumeric.MetaGame.Tests.Screens;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Levels.LevelData;
 
 namespace Lumeric.MetaGame.Tests.LevelSelect;
 
-public class LevelSelectTests : GameTest<MetaGameRig>
+public sealed class LevelSelectTests : MetaGameTest
 {
     [Fact]
     public void A_tap_selects_and_saves_that_level_and_changes_no_progress()
@@ -51,7 +50,7 @@ public class LevelSelectTests : GameTest<MetaGameRig>
         Assert.Equal(last, Game.Levels.CurrentLevel);
 
         Game.Tap("HomeButton");
-        Game.Host.RunUntil(() => Game.Screens.CurrentActiveScreen.CurrentValue is PlovexHomeSimpleScreenPresenter);
+        Game.WaitFor<PlovexHomeSimpleScreenPresenter>();
     }
 
     [Theory]
@@ -67,8 +66,6 @@ public class LevelSelectTests : GameTest<MetaGameRig>
         Assert.Equal(shown, cell.StarList.Count(star => star.IsRunning));
         Assert.Equal(2, entry.StarCount);
     }
-
-    protected override MetaGameRig Start() => new();
 
     private static IEnumerable<string?> FirstTiles(PlovexLevelGridAdapter grid) =>
         grid.GetPresenters().Take(4).Select(cell => cell.View.BackgroundImage.Sprite?.Name);

@@ -1,14 +1,11 @@
 using Lumeric.MetaGame.Levels;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.Levels;
 
-public sealed class LevelProgressTests : GameTest<MetaGameRig>
+public sealed class LevelProgressTests : MetaGameTest
 {
     private PlovexLevelDataController Levels => Game.Levels;
-
-    protected override MetaGameRig Start() => new();
 
     [Fact]
     public void A_loss_is_signalled_before_it_is_counted_and_a_win_after()

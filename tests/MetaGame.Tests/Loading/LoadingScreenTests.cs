@@ -30,9 +30,9 @@ public sealed class LoadingScreenTests
     [Fact]
     public void The_bar_only_moves_forward_and_is_full_before_the_main_scene_starts()
     {
-        using var rig = new MetaGameRig(loads: false);
-        var tracked = rig.Record<EventTrackedSignal>();
-        var view = Start(rig);
+        using var game = new MetaGameRig(loads: false);
+        var tracked = game.Record<EventTrackedSignal>();
+        var view = Start(game);
         var values = new List<float>();
         view.LoadingSlider.ValueChanged += value =>
         {
@@ -41,15 +41,15 @@ public sealed class LoadingScreenTests
         };
         Time.Scale = 0;
 
-        rig.Host.RunUntil(IsInMainScene, timeout: 1);
+        game.Host.RunUntil(IsInMainScene, timeout: 1);
 
         Assert.Equal(values.Order(), values);
         Assert.True(values.Count > 20);
         Assert.Equal(1, values[^1]);
         Assert.Equal(MainScene, SceneDirector.CurrentSceneName);
-        Assert.Equal(1, rig.Get<PlovexGameSessionDataController>().OpenTime);
-        Assert.NotEmpty(rig.Get<PlovexItemBlueprint>());
-        Assert.Equal(3, rig.Get<ObjectPoolManager>().CountAllPooled());
+        Assert.Equal(1, game.Get<PlovexGameSessionDataController>().OpenTime);
+        Assert.NotEmpty(game.Get<PlovexItemBlueprint>());
+        Assert.Equal(3, game.Get<ObjectPoolManager>().CountAllPooled());
         Assert.InRange(Milliseconds(tracked, "LoadingMainSceneTime"), 500, 600);
     }
 
@@ -59,15 +59,15 @@ public sealed class LoadingScreenTests
     [InlineData(BannerLoadStrategy.Manually, false, false)]
     public void The_first_banner_comes_at_the_configured_moment(BannerLoadStrategy strategy, bool during, bool after)
     {
-        using var rig = new MetaGameRig(loads: false);
-        var settings = rig.Get<ThirdPartiesConfig>().AdSettings;
+        using var game = new MetaGameRig(loads: false);
+        var settings = game.Get<ThirdPartiesConfig>().AdSettings;
         settings.BannerLoadStrategy = strategy;
         settings.CollapsibleRefreshOnScreenShow = strategy == BannerLoadStrategy.AfterLoading;
-        var ads = rig.Get<PlovexAdServiceWrapper>();
+        var ads = game.Get<PlovexAdServiceWrapper>();
 
-        Start(rig);
+        Start(game);
         Assert.Equal(during, ads.IsShowBannerAd);
-        rig.Host.RunUntil(IsInMainScene);
+        game.Host.RunUntil(IsInMainScene);
         Assert.Equal(after, ads.IsShowBannerAd);
     }
 
@@ -78,15 +78,16 @@ public sealed class LoadingScreenTests
     [InlineData(9, false, 4990, 5100)] // or until the threshold, when none comes
     public void Loading_waits_for_the_app_open_ad_and_reports_the_whole_time(float loadSeconds, bool fails, long min, long max)
     {
-        using var rig = new MetaGameRig(MetaGameRig.Enabling(LocalAdsInstaller.Feature), loads: false);
-        rig.Load();
-        rig.Restart();
-        var script = rig.Get<AdScripts>().MobileAds;
+        using var game = new MetaGameRig(MetaGameRig.Enabling(LocalAdsInstaller.Feature), loads: false);
+        game.Load();
+        game.Restart();
+        game.Get<ThirdPartiesConfig>().AdSettings.AOAThreshHold = 5;
+        var script = game.Get<AdScripts>().MobileAds;
         (script.LoadSeconds, script.ShowsFail) = (loadSeconds, fails);
-        var tracked = rig.Record<EventTrackedSignal>();
+        var tracked = game.Record<EventTrackedSignal>();
 
-        Start(rig);
-        rig.Host.RunUntil(IsInMainScene);
+        Start(game);
+        game.Host.RunUntil(IsInMainScene);
 
         Assert.InRange(Milliseconds(tracked, "GameLoadingTime"), min, max);
     }
@@ -96,12 +97,12 @@ public sealed class LoadingScreenTests
     [InlineData(Fault.UserData, false)]
     public void A_failure_is_logged_and_shown_unless_the_game_can_do_without(Fault fault, bool goesOn)
     {
-        using var rig = new MetaGameRig(install: builder => builder.Register(_ => fault), loads: false);
-        var view = Start(rig, canvas => new FaultyInstaller(canvas));
+        using var game = new MetaGameRig(install: builder => builder.Register(_ => fault), loads: false);
+        var view = Start(game, canvas => new FaultyInstaller(canvas));
 
-        rig.Host.Advance(3);
+        game.Host.Advance(3);
 
-        Assert.Contains("out of order", Assert.Single(rig.Host.TakeErrors()));
+        Assert.Contains("out of order", Assert.Single(game.Host.TakeErrors()));
         Assert.Equal(goesOn, IsInMainScene());
         if (!goesOn) Assert.Equal("Loading failed: out of order", view.Node.GetComponentInChildren<Label>()!.Text);
     }
@@ -109,13 +110,25 @@ public sealed class LoadingScreenTests
     [Fact]
     public void The_tracking_gate_passes_straight_on_to_the_loading_scene()
     {
-        using var rig = new MetaGameRig(loads: false);
-        rig.Host.Runtime.Assets.AddScene(PlovexLoadingSceneInstaller.SceneName, _ => null);
+        using var game = new MetaGameRig(loads: false);
+        game.Host.Runtime.Assets.AddScene(PlovexLoadingSceneInstaller.SceneName, _ => null);
 
-        rig.Host.Runtime.Scenes.Active.Add(new AppTrackingController());
-        rig.Host.Step(2);
+        game.Host.Runtime.Scenes.Active.Add(new AppTrackingController());
+        game.Host.Step(2);
 
-        Assert.Equal(PlovexLoadingSceneInstaller.SceneName, rig.Host.Runtime.Scenes.Active.Name);
+        Assert.Equal(PlovexLoadingSceneInstaller.SceneName, game.Host.Runtime.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Binding_the_screen_again_does_not_start_the_game_twice()
+    {
+        using var game = new MetaGameRig(loads: false);
+        Start(game);
+
+        game.Screens.OpenScreen<PlovexLoadingScreenPresenter>().Forget();
+        game.Host.RunUntil(IsInMainScene);
+
+        Assert.Equal(1, game.Get<PlovexGameSessionDataController>().OpenTime);
     }
 
     private static bool IsInMainScene() => Runtime.Current.Scenes.Active.Name == MainScene;
@@ -126,10 +139,10 @@ public sealed class LoadingScreenTests
         .Single(custom => custom.EventName == name)
         .EventProperties!["timeMilis"]!;
 
-    private static PlovexLoadingScreenView Start(MetaGameRig rig, Func<RootUICanvas, IInstaller>? installer = null)
+    private static PlovexLoadingScreenView Start(MetaGameRig game, Func<RootUICanvas, IInstaller>? installer = null)
     {
         var view = new PlovexLoadingScreenView();
-        var runtime = rig.Host.Runtime;
+        var runtime = game.Host.Runtime;
         runtime.Assets.AddScene(MainScene, _ => null);
         runtime.Assets.AddScene(PlovexLoadingSceneInstaller.SceneName, scene =>
         {

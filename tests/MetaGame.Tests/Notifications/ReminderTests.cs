@@ -16,10 +16,10 @@ public sealed class ReminderTests
     [InlineData(20, false)]
     public void A_reminder_is_sent_only_strictly_inside_its_hours(double hourNow, bool isSent)
     {
-        using var rig = new MetaGameRig(loads: false);
-        rig.Host.Clock.Advance(Clock.Now.Date.AddDays(1).AddHours(hourNow) - Clock.Now);
+        using var game = new MetaGameRig(loads: false);
+        game.Host.Clock.Advance(Clock.Now.Date.AddDays(1).AddHours(hourNow) - Clock.Now);
 
-        var service = Start(rig, Reminder("regular", title: "Random"));
+        var service = Start(game, Reminder("regular", title: "Random"));
 
         Assert.Equal(isSent ? [$"Lumeric misses you / Lumeric: 5 coins wait / {Clock.Now.AddHours(2)}"] : [], service.Sent);
     }
@@ -27,9 +27,9 @@ public sealed class ReminderTests
     [Fact]
     public void One_bad_row_cancels_the_whole_pass_silently()
     {
-        using var rig = new MetaGameRig(loads: false);
+        using var game = new MetaGameRig(loads: false);
 
-        var service = Start(rig, Reminder("good", title: "text", allDay: true), Reminder("bad", title: "missing", allDay: true));
+        var service = Start(game, Reminder("good", title: "text", allDay: true), Reminder("bad", title: "missing", allDay: true));
 
         Assert.True(service.IsInitialized);
         Assert.Empty(service.Sent);
@@ -38,8 +38,8 @@ public sealed class ReminderTests
     [Fact]
     public void A_custom_reminder_needs_a_row_in_both_tables_and_may_have_its_own_delay()
     {
-        using var rig = new MetaGameRig(loads: false);
-        var service = Start(rig, Reminder("text", title: "text", allDay: true), Reminder("textless", title: "text"));
+        using var game = new MetaGameRig(loads: false);
+        var service = Start(game, Reminder("text", title: "text", allDay: true), Reminder("textless", title: "text"));
         service.CancelNotification();
 
         service.SetupCustomNotification("textless", Clock.Now.Date.AddHours(36) - Clock.Now);
@@ -59,15 +59,15 @@ public sealed class ReminderTests
         TimeToShow = [2, 0, 0],
     };
 
-    private static RecordingService Start(MetaGameRig rig, params PlovexNotificationRecord[] reminders)
+    private static RecordingService Start(MetaGameRig game, params PlovexNotificationRecord[] reminders)
     {
-        foreach (var reminder in reminders) rig.Get<PlovexNotificationBlueprint>().Add(reminder.Id, reminder);
-        rig.Get<PlovexNotificationDataBlueprint>().Add(
+        foreach (var reminder in reminders) game.Get<PlovexNotificationBlueprint>().Add(reminder.Id, reminder);
+        game.Get<PlovexNotificationDataBlueprint>().Add(
             "text", new() { Id = "text", Title = "{game} misses you", Body = "{other}: {gift} wait", RandomAble = true });
-        rig.Get<NotificationMappingHelper>().ReplacementCustoms["gift"] = "5 coins";
+        game.Get<NotificationMappingHelper>().ReplacementCustoms["gift"] = "5 coins";
 
         var service = Container.Current.Instantiate<RecordingService>();
-        rig.Bus.Fire<LoadBlueprintDataSucceedSignal>();
+        game.Bus.Fire<LoadBlueprintDataSucceedSignal>();
         return service;
     }
 

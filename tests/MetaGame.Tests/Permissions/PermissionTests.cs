@@ -14,16 +14,30 @@ public sealed class PermissionTests
     [InlineData(PermissionRequest.Notification, PermissionAnswer.Granted, false)]
     public void Every_answer_ends_the_request(PermissionRequest request, PermissionAnswer answer, bool expected)
     {
-        using var rig = new MetaGameRig(install: builder => builder.RegisterInstance<IPermissionPlatform>(new Dialog(answer)));
-        var completions = rig.Record<OnRequestPermissionCompleteSignal>();
-        var ads = rig.Get<PlovexAdServiceWrapper>();
+        using var game = new MetaGameRig(install: builder => builder.RegisterInstance<IPermissionPlatform>(new Dialog(answer)));
+        var completions = game.Record<OnRequestPermissionCompleteSignal>();
+        var ads = game.Get<PlovexAdServiceWrapper>();
 
-        Assert.Equal(expected, rig.Host.Run(rig.Get<IPermissionService>().RequestPermission(request)));
+        Assert.Equal(expected, game.Host.Run(game.Get<IPermissionService>().RequestPermission(request)));
         Assert.Equal(expected, Assert.Single(completions).IsGranted);
 
         Assert.True(ads.IsResumedFromAnotherServices);
-        rig.Host.Advance(1.1);
+        game.Host.Advance(1.1);
         Assert.False(ads.IsResumedFromAnotherServices);
+    }
+
+    [Theory]
+    [InlineData(typeof(AndroidPermissionService), PermissionRequest.Camera, true)]
+    [InlineData(typeof(IOSPermissionService), PermissionRequest.Microphone, true)]
+    [InlineData(typeof(IOSPermissionService), PermissionRequest.Camera, false)]
+    [InlineData(typeof(DummyPermissionService), PermissionRequest.Microphone, false)]
+    public void Each_variant_grants_only_what_its_platform_knows(Type variant, PermissionRequest request, bool expected)
+    {
+        using var game = new MetaGameRig(install: builder => builder.RegisterType(variant).As<BasePermissionService>());
+        var service = game.Get<BasePermissionService>();
+
+        Assert.Equal(expected, game.Host.Run(service.RequestPermission(request)));
+        Assert.False(game.Host.Run(service.InternalRequestNotificationPermission()));
     }
 
     private sealed class Dialog(PermissionAnswer answer) : IPermissionPlatform

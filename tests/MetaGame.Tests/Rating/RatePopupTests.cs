@@ -3,7 +3,7 @@ using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.Rating;
 
-public sealed class RatePopupTests
+public sealed class RatePopupTests : MetaGameTest
 {
     [Theory]
     [InlineData("Star5 YesButton", 5, true)]
@@ -12,14 +12,13 @@ public sealed class RatePopupTests
     [InlineData("Star5 LaterButton", 5, false)]
     public void Only_a_full_rating_goes_to_the_store(string taps, int litStars, bool isRated)
     {
-        using var game = new MetaGameRig();
-        var view = game.Open<PlovexRateGamePopupPresenter>().View;
+        var view = Game.Open<PlovexRateGamePopupPresenter>().View;
 
-        foreach (var tap in taps.Split(' ')) game.Tap(tap);
-        game.WaitForNoScreen();
-        game.Host.Advance(1);
+        foreach (var tap in taps.Split(' ')) Game.Tap(tap);
+        Game.WaitForNoScreen();
+        Game.Host.Advance(1);
 
         Assert.Equal(litStars, view.StarImages.Count(star => star.Node.LocalScale.X > 0.5f));
-        Assert.Equal(isRated, game.Get<PlovexStoreRatingHandler>().IsRated);
+        Assert.Equal(isRated, Game.Get<PlovexStoreRatingHandler>().IsRated);
     }
 }

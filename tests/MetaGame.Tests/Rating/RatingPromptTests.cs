@@ -11,40 +11,40 @@ public sealed class RatingPromptTests
     [Fact]
     public void The_player_is_asked_once_a_run_from_the_second_on_until_the_store_was_opened()
     {
-        using var rig = new MetaGameRig(install: builder => builder.RegisterService<PlovexRateUsService>());
-        rig.Host.Advance(60);
-        Assert.False(IsAskedAfter<PlainScreen>(rig));
+        using var game = new MetaGameRig(install: builder => builder.RegisterService<PlovexRateUsService>());
+        game.Host.Advance(60);
+        Assert.False(IsAskedAfter<PlainScreen>(game));
 
-        rig.Restart();
-        Assert.False(IsAskedAfter<PlainScreen>(rig));
-        rig.Host.Advance(60);
-        Assert.True(IsAskedAfter<PlainPopup>(rig));
-        Assert.False(IsAskedAfter<PlainScreen>(rig));
+        game.Restart();
+        Assert.False(IsAskedAfter<PlainScreen>(game));
+        game.Host.Advance(60);
+        Assert.True(IsAskedAfter<PlainPopup>(game));
+        Assert.False(IsAskedAfter<PlainScreen>(game));
 
-        rig.Get<PlovexStoreRatingHandler>().LaunchStoreRating();
-        rig.Restart();
-        rig.Host.Advance(60);
-        Assert.False(IsAskedAfter<PlainScreen>(rig));
+        game.Get<PlovexStoreRatingHandler>().LaunchStoreRating();
+        game.Restart();
+        game.Host.Advance(60);
+        Assert.False(IsAskedAfter<PlainScreen>(game));
     }
 
     [Fact]
     public void With_custom_triggers_only_the_listed_screens_ask()
     {
-        using var rig = new MetaGameRig(install: builder => builder.RegisterService<PlovexRateUsService>());
-        var config = rig.Get<GameFeaturesSetting>().RateUsConfig;
+        using var game = new MetaGameRig(install: builder => builder.RegisterService<PlovexRateUsService>());
+        var config = game.Get<GameFeaturesSetting>().RateUsConfig;
         (config.SessionToShow, config.DelayInSecondsTillShow, config.isCustomScreenTrigger) = (1, 0, true);
         config.screenTriggerIds = [nameof(PlainScreen)];
 
-        Assert.False(IsAskedAfter<PlainPopup>(rig));
-        Assert.True(IsAskedAfter<PlainScreen>(rig));
+        Assert.False(IsAskedAfter<PlainPopup>(game));
+        Assert.True(IsAskedAfter<PlainScreen>(game));
     }
 
-    private static bool IsAskedAfter<T>(MetaGameRig rig) where T : IScreenPresenter
+    private static bool IsAskedAfter<T>(MetaGameRig game) where T : IScreenPresenter
     {
-        rig.Open<T>();
-        rig.Host.Advance(1);
-        var isAsked = rig.Screens.CurrentActiveScreen.CurrentValue is PlovexRateGamePopupPresenter;
-        rig.Host.Run(rig.Screens.CloseAllScreenAsync());
+        game.Open<T>();
+        game.Host.Advance(1);
+        var isAsked = game.CurrentScreen() is PlovexRateGamePopupPresenter;
+        game.Host.Run(game.Screens.CloseAllScreenAsync());
         return isAsked;
     }
 }

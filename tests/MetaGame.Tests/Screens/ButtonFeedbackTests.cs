@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Autofac;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Analytics.Fremlo;
@@ -16,16 +17,16 @@ public sealed class ButtonFeedbackTests
     public void A_click_sounds_and_vibrates_once_and_is_reported_if_its_button_started_active(string name, bool isReported)
     {
         var haptics = new RecordingHaptics();
-        using var rig = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));
+        using var game = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));
         SceneDirector.CurrentSceneName = "1.MainScene";
-        rig.Host.Run(rig.Open<PlainPopup>().CloseViewAsync());
-        rig.Open<PlainPopup>().View.Node.Find("Late")!.SetActive(true);
-        var tracked = rig.Record<EventTrackedSignal>();
+        game.Host.Run(game.Open<PlainPopup>().CloseViewAsync());
+        game.Open<PlainPopup>().View.Node.Find("Late")!.SetActive(true);
+        var tracked = game.Record<EventTrackedSignal>();
 
-        rig.Tap(name);
-        rig.Host.Step(5);
+        game.Tap(name);
+        game.Host.Step(5);
 
-        Assert.Equal("click_button", Assert.Single(rig.Host.Audio.Voices).Clip.Name);
+        Assert.Equal("click_button", Assert.Single(game.Host.Audio.Voices).Clip.Name);
         Assert.Equal([VibrationPresetType.Selection], haptics.Presets);
         Assert.Equal(
             isReported ? [new ButtonClick("1.MainScene/PlainView", name)] : [],
@@ -36,12 +37,12 @@ public sealed class ButtonFeedbackTests
     public void Nothing_vibrates_while_vibration_is_off()
     {
         var haptics = new RecordingHaptics();
-        using var rig = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));
-        var vibration = rig.Get<IVibrationService>();
+        using var game = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));
+        var vibration = game.Get<IVibrationService>();
         vibration.PlayPresetType(VibrationPresetType.None);
         Assert.Throws<ArgumentOutOfRangeException>(() => vibration.PlayPresetType((VibrationPresetType)9));
 
-        rig.Get<PlovexSettingDataController>().SetVibrationOnOff();
+        game.Get<PlovexSettingDataController>().SetVibrationOnOff();
         vibration.PlayPresetType(VibrationPresetType.Success);
         vibration.PlayPresetType((VibrationPresetType)9);
         vibration.PlayEmphasis(1, 1);
@@ -54,12 +55,28 @@ public sealed class ButtonFeedbackTests
     public void A_show_hook_runs_for_its_own_screen_only()
     {
         var hook = new CountingHook();
-        using var rig = new MetaGameRig(install: builder => builder.RegisterInstance<IPlovexScreenShow>(hook));
+        using var game = new MetaGameRig(install: builder => builder.RegisterInstance<IPlovexScreenShow>(hook));
 
-        rig.Open<PlainScreen>();
-        rig.Open<PlainPopup>();
+        game.Open<PlainScreen>();
+        game.Open<PlainPopup>();
 
         Assert.Equal(1, hook.Runs);
+    }
+
+    [Fact]
+    public void A_screen_that_was_given_its_feedback_is_not_kept_beyond_its_scene()
+    {
+        using var game = new MetaGameRig();
+        var screen = OpenWeakly();
+
+        game.Host.Run(game.Get<SceneDirector>().LoadSingleSceneAsync(MetaGameRig.SceneName));
+        game.Host.Advance(1);
+        GC.Collect();
+
+        Assert.False(screen.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference OpenWeakly() => new(game.Open<PlainScreen>());
     }
 
     private sealed class CountingHook : IPlovexScreenShow

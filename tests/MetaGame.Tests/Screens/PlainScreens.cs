@@ -22,14 +22,3 @@ internal sealed class PlainPopup(SignalBus signalBus) : PlovexBasePopupPresenter
 {
     public override Task BindData() => Task.CompletedTask;
 }
-
-internal static class PlainScreens
-{
-    /// <summary>Opens any screen, or one of the two above, and waits for its intro.</summary>
-    public static T Open<T>(this MetaGameRig rig) where T : IScreenPresenter
-    {
-        var assets = rig.Host.Runtime.Assets;
-        if (!assets.Contains(nameof(PlainView))) assets.AddTemplate(nameof(PlainView), () => new PlainView());
-        return rig.Host.Run(rig.Screens.OpenScreen<T>());
-    }
-}

@@ -5,7 +5,7 @@ using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.Settings;
 
-public sealed class SettingsScreenTests
+public sealed class SettingsScreenTests : MetaGameTest
 {
     [Theory]
     [InlineData("SoundButton", false, true, true)]
@@ -14,53 +14,63 @@ public sealed class SettingsScreenTests
     public void The_gear_opens_a_popup_that_switches_a_setting_and_can_be_closed(
         string button, bool sound, bool music, bool vibration)
     {
-        using var game = new MetaGameRig();
-        game.Open<PlovexHomeTapToPlayScreenPresenter>();
-        game.Tap("SettingButton");
+        Game.Open<PlovexHomeTapToPlayScreenPresenter>();
+        Game.Tap("SettingButton");
 
-        game.Tap($"PlovexSettingPopupView/{button}");
+        Game.Tap($"PlovexSettingPopupView/{button}");
 
-        var view = game.Host.Run(game.Screens.GetScreen<PlovexSettingPopupPresenter>()).View;
-        Assert.Equal((sound, music, vibration), (game.Settings.IsSoundOn, game.Settings.IsMusicOn, game.Settings.IsVibrationOn));
+        var view = Game.Presenter<PlovexSettingPopupPresenter>().View;
+        Assert.Equal((sound, music, vibration), (Game.Settings.IsSoundOn, Game.Settings.IsMusicOn, Game.Settings.IsVibrationOn));
         Assert.Equal((sound, music, vibration), (view.SoundButton.IsOn, view.MusicButton.IsOn, view.VibrationButton.IsOn));
-        game.Tap("Close");
-        game.WaitFor<PlovexHomeTapToPlayScreenPresenter>();
+        Game.Tap("Close");
+        Game.WaitFor<PlovexHomeTapToPlayScreenPresenter>();
     }
 
     [Fact]
     public void The_sliding_switches_show_and_change_the_settings()
     {
-        using var game = new MetaGameRig();
-        game.Settings.SetMusicOnOff();
-        var view = game.Open<PlovexBlendButtonSettingPopupPresenter>().View;
+        Game.Settings.SetMusicOnOff();
+        var view = Game.Open<PlovexBlendButtonSettingPopupPresenter>().View;
         Assert.Equal((true, false), (view.BtnSound.IsOn, view.BtnMusic.IsOn));
 
-        game.Tap("BtnMusic");
-        game.Tap("BtnVibration");
-        game.Tap("Close");
-        game.WaitForNoScreen();
+        Game.Tap("BtnMusic");
+        Game.Tap("BtnVibration");
+        Game.Tap("Close");
+        Game.WaitForNoScreen();
 
-        Assert.Equal((true, true, false), (game.Settings.IsSoundOn, game.Settings.IsMusicOn, game.Settings.IsVibrationOn));
+        Assert.Equal((true, true, false), (Game.Settings.IsSoundOn, Game.Settings.IsMusicOn, Game.Settings.IsVibrationOn));
     }
 
     [Fact]
     public void The_drop_down_ignores_clicks_while_it_moves()
     {
-        using var game = new MetaGameRig();
-        var gear = game.Open<PlovexHomeSimpleScreenPresenter>().View.SettingButtonView;
+        var gear = Game.Open<PlovexHomeSimpleScreenPresenter>().View.SettingButtonView;
 
         foreach (var isDropped in (bool[])[true, false, true])
         {
-            game.Tap("SettingButton");
-            game.Tap("SettingButton");
-            game.Host.Advance(1);
+            Game.Tap("SettingButton");
+            Game.Tap("SettingButton");
+            Game.Host.Advance(1);
             Assert.Equal(isDropped, gear.IsDropped);
             Assert.Equal(isDropped, PointerDriver.CanTap("MusicButton"));
         }
 
-        game.Tap("MusicButton");
-        Assert.False(game.Settings.IsMusicOn);
+        Game.Tap("MusicButton");
+        Assert.False(Game.Settings.IsMusicOn);
         Assert.False(gear.MusicButton.IsOn);
+    }
+
+    [Fact]
+    public void A_drop_down_that_is_reversed_as_soon_as_it_may_be_ends_up_folded()
+    {
+        var gear = Game.Open<PlovexHomeSimpleScreenPresenter>().View.SettingButtonView;
+        Game.Tap("SettingButton");
+        Game.Host.RunUntil(() => gear.IsDropped);
+
+        Game.Tap("SettingButton");
+        Game.Host.Advance(1);
+
+        Assert.All(gear.ButtonList.Append(gear.BG), part => Assert.Equal(0, part.LocalScale.Y));
     }
 }
 

@@ -2,12 +2,11 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.MetaGame.Home;
 using Lumeric.MetaGame.SimpleCollection;
 using Lumeric.MetaGame.Tests.Screens;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.SimpleCollection;
 
-public class SimpleCollectionTests : GameTest<MetaGameRig>
+public sealed class SimpleCollectionTests : MetaGameTest
 {
     private const string ForCoins = "TaxiCar";
     private const string ForAds = "SafariCar";
@@ -23,7 +22,7 @@ public class SimpleCollectionTests : GameTest<MetaGameRig>
         Assert.Equal((false, true), (view.CharactersButton.IsOn, view.ItemsButton.IsOn));
 
         Game.Tap("HomeButton");
-        Game.Host.RunUntil(() => Game.Screens.CurrentActiveScreen.CurrentValue is PlovexHomeSimpleScreenPresenter);
+        Game.WaitFor<PlovexHomeSimpleScreenPresenter>();
         Game.Open<PlovexCollectionScreenPresenter>();
         Assert.False(view.ItemCollectionAdapter.IsRunning);
         Assert.Equal((true, false), (view.CharactersButton.IsOn, view.ItemsButton.IsOn));

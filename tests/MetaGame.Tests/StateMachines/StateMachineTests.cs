@@ -9,11 +9,11 @@ public sealed class StateMachineTests
     [Fact]
     public void A_transition_exits_then_signals_then_enters_with_its_model()
     {
-        using var rig = new MetaGameRig(loads: false);
+        using var game = new MetaGameRig(loads: false);
         var story = new List<string>();
-        rig.Bus.Subscribe<OnStateExitSignal>(signal => story.Add($"left {signal.State.GetType().Name}"));
-        rig.Bus.Subscribe<OnStateEnterSignal>(signal => story.Add($"reached {signal.State.GetType().Name}"));
-        var machine = new Machine([new Idle(story), new Racing(story)], rig.Get<ILogService>(), rig.Bus);
+        game.Bus.Subscribe<OnStateExitSignal>(signal => story.Add($"left {signal.State.GetType().Name}"));
+        game.Bus.Subscribe<OnStateEnterSignal>(signal => story.Add($"reached {signal.State.GetType().Name}"));
+        var machine = new Machine([new Idle(story), new Racing(story)], game.Get<ILogService>(), game.Bus);
 
         machine.Tick();
         machine.TransitionTo<Idle>();

@@ -6,18 +6,15 @@ using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Sessions;
 using Lumeric.MetaGame.Settings;
 using Lumeric.MetaGame.UserData;
-using Lumeric.Tests.Shared;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Tests.UserData;
 
-public sealed class UserDataTests : GameTest<MetaGameRig>
+public sealed class UserDataTests : MetaGameTest
 {
     private PlovexSettingDataController Settings => Game.Get<PlovexSettingDataController>();
 
     private PlovexGameSessionDataController Session => Game.Get<PlovexGameSessionDataController>();
-
-    protected override MetaGameRig Start() => new();
 
     [Fact]
     public void Coins_items_settings_and_counters_survive_restarts()
@@ -53,6 +50,7 @@ public sealed class UserDataTests : GameTest<MetaGameRig>
         Assert.StartsWith(
             """{"UnlockedFeature":60,"CurrentLevel":2,"LevelToLevelData":{"1":{"Level":1,"LevelStatus":1,""",
             preferences.GetString("LD-PlovexUserLevelData"));
+        Assert.Equal("""{"PassedLevels":[]}""", preferences.GetString("LD-TolvinLocalData"));
     }
 
     [Fact]

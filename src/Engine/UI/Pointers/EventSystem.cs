@@ -25,7 +25,14 @@ public sealed class EventSystem
     /// The one switch for all UI input. While it is off only a canvas that <see cref="Canvas.IgnoresInputLock"/> hears
     /// anything, except that a press which had already begun is still told of its end.
     /// </summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get => field && !IsHeldOff;
+        set;
+    } = true;
+
+    /// <summary>Keeps <see cref="Enabled"/> off, whoever switches it on meanwhile.</summary>
+    public bool IsHeldOff { get; set; }
 
     /// <summary>Whether the pointer is on something of the UI that stops it, whatever the switch says.</summary>
     public bool IsPointerOverUi => ui.Raycast(Runtime.Current.Input.PointerPosition) is not null;

@@ -12,7 +12,7 @@ public sealed class FremloAnalyticEventFactory(
     SignalBus signalBus,
     IAnalyticServices analyticServices,
     IInternetService internetService,
-    PlovexLevelDataController levelDataController) : BaseAnalyticEventFactory(signalBus, analyticServices)
+    PlovexLevelDataController levels) : BaseAnalyticEventFactory(signalBus, analyticServices)
 {
     public override AnalyticsEventCustomizationConfig FireBaseAnalyticsEventCustomizationConfig { get; set; } = new()
     {
@@ -65,7 +65,7 @@ public sealed class FremloAnalyticEventFactory(
         new RewardedAdsSuccess(place, isRewarded ? "success" : "skip");
 
     public override IEvent LevelStart(int level, int gold) =>
-        new LevelStart(level, restart: levelDataController.GetLevelData(level).LevelStatus == LevelData.Status.Passed);
+        new LevelStart(level, restart: levels.GetLevelData(level).LevelStatus == LevelData.Status.Passed);
 
     public override IEvent LevelWin(int level, int timeSpent, int winCount) => new LevelPassed(level, timeSpent);
 
