@@ -8,7 +8,9 @@ using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Win;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
@@ -98,6 +100,49 @@ public sealed class EngagementTests
         float Progress(string id) => Quest(id).GetCompleteProgressHandlers()[0].CurrentProgress;
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_goes_on_after_the_quests_were_opened_in_the_middle_of_a_level(bool whileCrashing)
+    {
+        using var host = Launch(EngagementInstaller.Quests);
+        var game = AtHome(host);
+        game.StartLevel();
+        game.MainMode.RunToHalt();
+        game.Get<PlovexInventoryDataController>().UpdateCurrency(100);
+        host.Advance(1);
+        if (whileCrashing) game.MainMode.Draw(new() { Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.3f, 0.1f)] });
+
+        game.Pointer.Tap("QuestToastPanel/btn");
+        host.Advance(8);
+        Assert.Equal(whileCrashing, game.Screen is LoseScreenPresenter);
+        if (whileCrashing) game.StartLevel();
+        else game.Pointer.Tap("BtnGo");
+        game.WaitFor<PlayScreenPresenter>();
+        game.MainMode.Play(MapDefinition.Load(1).Solution);
+
+        game.WaitFor<WinScreenPresenter>();
+    }
+
+    [Fact]
+    public void Everything_still_opens_after_a_visit_to_the_car_park()
+    {
+        using var host = Launch(EngagementInstaller.Quests, EngagementInstaller.Racing);
+        var game = AtHome(host);
+        OpenBoth();
+
+        game.CarPark.StartLevel(1);
+        game.Get<PlovexInventoryDataController>().UpdateCurrency(100);
+        game.Reach<HomeScreenPresenter>("btnHome", "Claim");
+        OpenBoth();
+
+        void OpenBoth()
+        {
+            foreach (var button in (string[])["btnRace", "Close", "btnHandle", "Career", "Close"]) game.Pointer.Tap(button);
+            game.WaitFor<HomeScreenPresenter>();
+        }
+    }
+
     [Fact]
     public void The_race_runs_through_its_week_with_sound_scores()
     {
@@ -151,8 +196,8 @@ public sealed class EngagementTests
         string[] Records() => Array.ConvertAll(keys, key => host.Runtime.Preferences.GetString(key));
     }
 
-    private static HeadlessHost Launch(string feature) =>
-        new(LumericApp.Definition, new() { Launch = new() { Enabled = [feature] } });
+    private static HeadlessHost Launch(params string[] features) =>
+        new(LumericApp.Definition, new() { Launch = new() { Enabled = features } });
 
     private static int Coins(GameDriver game) => game.Get<PlovexInventoryDataController>().GetCurrencyValue();
 

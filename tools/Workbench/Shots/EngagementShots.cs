@@ -1,5 +1,7 @@
 using Lumeric.Engagement.Racing;
+using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.Maps;
@@ -34,7 +36,9 @@ public sealed class EngagementShots : ShotSet
             driver.MainMode.Play(MapDefinition.Load(level).Solution);
         }
 
-        Show("quest-toast", thenTap: "btnNext", seconds: 2.5);
+        Show("quest-toast", thenTap: "QuestToastPanel/btn", seconds: 2.5);
+        Show("quests-after-a-win", thenTap: "Close");
+        driver.StartLevel();
         driver.Pointer.Tap("btnHome");
         Show("home", thenTap: "btnHandle", seconds: 10);
         Show("quests-daily", thenTap: "BtnClaimAll");
@@ -50,6 +54,12 @@ public sealed class EngagementShots : ShotSet
         driver.Reach<HomeScreenPresenter>("Claim");
         driver.Pointer.Tap("btnRace");
         Show("race-won", thenTap: "Close");
+
+        var flags = Content.Files("sprites/flags", ".svg").Select(file => Sprites.Get(Path.GetFileNameWithoutExtension(file)));
+        new Canvas().Holding(Widgets.Panel(1000, 1700), Widgets.Grid(4, 20, [.. flags.Select(flag => Widgets.Picture(flag, 180))]))
+            .Node.SetParent(null);
+        game.Step();
+        album.Capture("flags");
 
         void CaptureAtZone(string name)
         {
