@@ -11,8 +11,8 @@ public sealed class Spline : Component
 {
     private const int StepsPerSpan = 6;
 
-    // Directions are taken over this distance to either side, which evens out the tremor in hand-drawn points.
-    private const float DirectionReach = 0.5f;
+    // A sample looks this far to either side, which evens out the tremor in hand-drawn points. The two ends stay exact.
+    private const float SmoothingReach = 0.5f;
     private const float SmallestReach = 0.01f;
 
     private readonly List<Vector3> samples = [];
@@ -46,10 +46,17 @@ public sealed class Spline : Component
     public SplineSample Evaluate(float percent)
     {
         var distance = Math.Clamp(percent, 0, 1) * Length;
-        var reach = Math.Clamp(MathF.Min(distance, Length - distance), SmallestReach, DirectionReach);
-        var direction = PositionAt(distance + reach) - PositionAt(distance - reach);
+        var reach = MathF.Min(SmoothingReach, MathF.Min(distance, Length - distance));
+        var step = MathF.Max(reach / 2, SmallestReach);
+        var direction = SmoothedAt(distance + step, reach) - SmoothedAt(distance - step, reach);
         var pitch = MathF.Atan2(-direction.Y, direction.Z);
-        return new SplineSample(PositionAt(distance), Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch));
+        return new SplineSample(SmoothedAt(distance, reach), Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch));
+    }
+
+    private Vector3 SmoothedAt(float distance, float reach)
+    {
+        var near = PositionAt(distance - reach / 2) + PositionAt(distance) + PositionAt(distance + reach / 2);
+        return (2 * near + PositionAt(distance - reach) + PositionAt(distance + reach)) / 8;
     }
 
     private Vector3 PositionAt(float distance)

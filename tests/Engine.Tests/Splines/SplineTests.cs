@@ -17,6 +17,18 @@ public class SplineTests
     }
 
     [Fact]
+    public void A_trembling_line_is_evened_out()
+    {
+        var spline = new Spline([.. Enumerable.Range(0, 41).Select(i => new Vector3(0, i % 2 * 0.08f, i * 0.25f))]);
+
+        Assert.All(Enumerable.Range(10, 80).Select(step => spline.Evaluate(step / 100f)), sample =>
+        {
+            Assert.Equal(0.04f, sample.Position.Y, 0.01f);
+            Assert.Equal(0, sample.Rotation.Rotate(Vector3.UnitZ).Y, 0.02f);
+        });
+    }
+
+    [Fact]
     public void A_positioner_goes_round_a_loop_upside_down_and_follows_new_points()
     {
         using var host = new HeadlessHost();
@@ -27,7 +39,7 @@ public class SplineTests
 
         spline.SetPoints(Enumerable.Range(0, 25).Select(i => (Outline.Direction(i * 15 - 90) * 3).WithZ(0)));
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 3, 0), rider.Node.Position), 0.01f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 3, 0), rider.Node.Position), 0.03f);
         Assert.Equal(0, Vector3.Distance(-Vector3.UnitX, rider.Node.Forward), 0.01f);
         Assert.Equal(0, Vector3.Distance(-Vector3.UnitY, rider.Node.Up), 0.01f);
     }

@@ -101,6 +101,26 @@ public class FlightTests : MainModeTest
     }
 
     [Fact]
+    public void A_car_that_lands_on_the_very_edge_either_stands_still_or_falls()
+    {
+        HashSet<bool> outcomes = [];
+        for (var reach = 0.11f; reach < 0.22f; reach += 0.01f)
+        {
+            DriveToFirstZone(1);
+            Player.Draw(Stroke(0.1f, 0.5f, 0.1f + reach / 2, 0.65f, 0.1f + reach, 0.6f));
+            Game.Advance(4);
+            var heading = Player.Car.Tail.Forward;
+            Game.Advance(0.1);
+
+            var stands = Player.State is CarDrawingState && Player.Car.Tail.Position.Y > -5.5f;
+            if (stands) Assert.Equal(0, Vector3.Distance(heading, Player.Car.Tail.Forward), 0.002f);
+            outcomes.Add(stands);
+        }
+
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
     public void Whatever_is_scribbled_the_car_wins_loses_or_comes_upright_to_a_zone()
     {
         Game.FrameTime = () => 1 / 30f;

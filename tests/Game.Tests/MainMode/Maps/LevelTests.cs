@@ -12,9 +12,9 @@ namespace Lumeric.Game.Tests.MainMode.Maps;
 
 public class LevelTests : MainModeTest
 {
-    private const int LevelCount = 30;
+    private int LevelCount => Game.Runtime.Assets.KeysWithLabel(MapDefinition.Folder).Count();
 
-    private static IEnumerable<int> Levels => Enumerable.Range(1, LevelCount);
+    private IEnumerable<int> Levels => Enumerable.Range(1, LevelCount);
 
     private Node MapNode => Game.Resolve<MapController>().CurrentMap!.Node;
 
