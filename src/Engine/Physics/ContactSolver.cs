@@ -53,7 +53,8 @@ internal sealed class ContactSolver : IDisposable
     private void Register(int index, ContactPoint contact, Collider other)
     {
         // A listener may have switched either of them off since the contact was found.
-        if (contact.ThisCollider is not { IsRunning: true, Body: { IsSimulated: true, Solved: { } body } } || !other.IsRunning) return;
+        if (contact.ThisCollider is not { IsRunning: true, Body: { IsSimulated: true, Solved: { } body } } || !other.IsRunning)
+            return;
 
         while (contactIds.Count <= index) contactIds.Add(World.RequestId());
         var otherBody = other.Body is { IsSimulated: true, Solved: { } moving } ? moving : world.NullBody;

@@ -33,7 +33,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         {
             var swollen = probe with { Radius = probe.Radius + margin };
             JQuaternion turn = toLocal * probe.Rotation;
-            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth)) return false;
+            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth))
+                return false;
             meeting = new Meeting(point, normal, margin - depth);
         }
 

@@ -128,7 +128,8 @@ public class PhysicsTests
 
         static Listener Box(Vector3 position)
         {
-            var node = new Node().With(new Rigidbody { Constraints = RigidbodyConstraints.All }, new BoxCollider(new Vector3(1, 2, 1)));
+            var node =
+                new Node().With(new Rigidbody { Constraints = RigidbodyConstraints.All }, new BoxCollider(new Vector3(1, 2, 1)));
             node.LocalPosition = position;
             node.SetParent(null);
             return node.Attach(new Listener());

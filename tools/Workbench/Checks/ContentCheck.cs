@@ -10,7 +10,9 @@ namespace Lumeric.Workbench.Checks;
 /// <summary>One kind of fault in the shipped files. <see cref="FindFaults"/> runs every class derived from this.</summary>
 public abstract class ContentCheck
 {
-    /// <summary>Starts the game's services, loads the tables and runs every check. Each line names a file and its fault.</summary>
+    /// <summary>
+    /// Starts the game's services, loads the tables and runs every check. Each line names a file and its fault.
+    /// </summary>
     public static List<string> FindFaults(HeadlessOptions options)
     {
         try

@@ -14,7 +14,8 @@ public sealed class MapCheck : ContentCheck
             .Where(file => Path.GetFileName(file).StartsWith("Map_", StringComparison.Ordinal))
             .Except(numbers.Select(MapDefinition.FileOf))
             .Select(file => Fault(file, $"is never played, because {MapDefinition.FileOf(numbers.Count + 1)} is missing."));
-        return strays.Concat(numbers.SelectMany(number => FaultsOf(number).Select(fault => Fault(MapDefinition.FileOf(number), fault))));
+        return strays.Concat(
+            numbers.SelectMany(number => FaultsOf(number).Select(fault => Fault(MapDefinition.FileOf(number), fault))));
     }
 
     private static IEnumerable<string> FaultsOf(int number)

@@ -20,8 +20,9 @@ public sealed class TableCheck : ContentCheck
     protected override IEnumerable<string> Find(HeadlessHost game) =>
     [
         .. ReflectionUtils.GetAllDerivedTypes<IGenericBlueprintReader>()
-            .Where(table => !game.Resolve<BlueprintReaderManager>().IsLoaded((IGenericBlueprintReader)game.Runtime.Container.Resolve(table)))
-            .Select(table => Fault(FileOf(table), "could not be read in full.")),
+            .Select(type => (IGenericBlueprintReader)game.Runtime.Container.Resolve(type))
+            .Where(table => !game.Resolve<BlueprintReaderManager>().IsLoaded(table))
+            .Select(table => Fault(FileOf(table.GetType()), "could not be read in full.")),
         .. BrokenReferences(game),
     ];
 
@@ -44,7 +45,8 @@ public sealed class TableCheck : ContentCheck
         var item = new Kind("item", items.ContainsKey);
         var currency = new Kind("currency", currencies.ContainsKey);
         var reward = new Kind("item or currency", id => item.Has(id) || currency.Has(id));
-        var cars = items.Values.Where(row => row.Category == CarInventoryController.CarCategoryName).Select(row => row.Id).ToList();
+        var cars =
+            items.Values.Where(row => row.Category == CarInventoryController.CarCategoryName).Select(row => row.Id).ToList();
         var gifts = days.Values.SelectMany(day => day.Reward.Values).ToList();
         return
         [
@@ -76,7 +78,8 @@ public sealed class TableCheck : ContentCheck
         .Where(cell => cell.Length > 0 && !kind.Has(cell))
         .Select(cell => Fault(FileOf(table.GetType()), $"there is no {kind.Name} \"{cell}\"."));
 
-    private static string FileOf(Type table) => $"BlueprintData/{table.GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath}.csv";
+    private static string FileOf(Type table) =>
+        $"BlueprintData/{table.GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath}.csv";
 
     private sealed record Kind(string Name, Func<string, bool> Has);
 }

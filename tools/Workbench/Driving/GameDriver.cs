@@ -7,7 +7,9 @@ using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Workbench.Driving;
 
-/// <summary>Finds its way through the real game's screens as a player in a hurry would: by tapping, and declining every offer.</summary>
+/// <summary>
+/// Finds its way through the real game's screens as a player in a hurry would: by tapping, and declining every offer.
+/// </summary>
 public sealed class GameDriver
 {
     private const double Patience = 60;
@@ -48,7 +50,8 @@ public sealed class GameDriver
     {
         for (var end = Time.Unscaled + Patience; Screen is not T; Host.Step(FramesBetweenLooks))
         {
-            if (Time.Unscaled > end) throw new TimeoutException($"Found no way from {Screen?.GetType().Name} to {typeof(T).Name}.");
+            if (Time.Unscaled > end)
+                throw new TimeoutException($"Found no way from {Screen?.GetType().Name} to {typeof(T).Name}.");
             if (WaysOut.Concat(buttons).FirstOrDefault(PointerDriver.CanTap) is { } button) Pointer.Tap(button);
         }
     }
@@ -56,7 +59,8 @@ public sealed class GameDriver
     /// <summary>Sets off on the current main level, from the loading screen, the home screen or the end of a level.</summary>
     public void StartLevel()
     {
-        if (Screen is PlayScreenPresenter && MainMode.State is CarEndState) Host.RunUntil(() => Screen is not PlayScreenPresenter);
+        if (Screen is PlayScreenPresenter && MainMode.State is CarEndState)
+            Host.RunUntil(() => Screen is not PlayScreenPresenter);
         Reach<PlayScreenPresenter>("TaptoplayButton", "btnNext");
         Host.RunUntil(() => MainMode.State is CarDeadlyState);
     }

@@ -31,7 +31,8 @@ public static class ReplayCommand
         var watch = new Option<bool>("--watch") { Description = "Shows the run in a window, at its real speed." };
         level.Validators.Add(given =>
         {
-            if (int.TryParse(given.Tokens.SingleOrDefault()?.Value, out var number) && number < 1) given.AddError("Levels count from 1.");
+            if (int.TryParse(given.Tokens.SingleOrDefault()?.Value, out var number) && number < 1)
+                given.AddError("Levels count from 1.");
         });
 
         var command = new Command("replay", "Plays each level's stored solution.") { mode, level, watch };

@@ -4,7 +4,9 @@ using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Workbench.Replays;
 
-/// <summary>Shows a headless game in a window at its real speed. The window takes no input, so the run is the same as unwatched.</summary>
+/// <summary>
+/// Shows a headless game in a window at its real speed. The window takes no input, so the run is the same as unwatched.
+/// </summary>
 public sealed class Spectator : IDisposable
 {
     private const int FrameRate = 60;

@@ -8,7 +8,9 @@ public interface ICarState : IState
     CarController CarController { get; set; }
 }
 
-/// <summary>A state of the player's car. <see cref="CarStateManager"/> sets both properties before any state is entered.</summary>
+/// <summary>
+/// A state of the player's car. <see cref="CarStateManager"/> sets both properties before any state is entered.
+/// </summary>
 public abstract class CarState : ICarState
 {
     public StateManager StateManager { get; set; } = null!;

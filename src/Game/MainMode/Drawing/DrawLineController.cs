@@ -7,7 +7,9 @@ using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Game.MainMode.Drawing;
 
-/// <summary>Shows the drawing panel when asked, collects a stroke on it and announces the stroke when the finger is lifted.</summary>
+/// <summary>
+/// Shows the drawing panel when asked, collects a stroke on it and announces the stroke when the finger is lifted.
+/// </summary>
 public class DrawLineController : UiComponent, IDrawController
 {
     private const string SfxDraw = "sfx_draw";
@@ -65,7 +67,8 @@ public class DrawLineController : UiComponent, IDrawController
 
     private void OnDragAction(PointerEventData pointer)
     {
-        if (isStroking && panel.Handler.RectNode.ContainsScreenPoint(pointer.Position)) LineManager.UpdateLine(pointer.WorldPosition);
+        if (isStroking && panel.Handler.RectNode.ContainsScreenPoint(pointer.Position))
+            LineManager.UpdateLine(pointer.WorldPosition);
     }
 
     private void OnPointerUpAction(PointerEventData pointer)

@@ -15,7 +15,8 @@ public sealed class DrawingHand : UiComponent
     private static readonly Vector2 FingertipToCentre = new Vector2(0.09f, -0.45f) * HandSize;
 
     private readonly Vector2 area;
-    private readonly Polyline trail = new() { Width = LineManager.FingerLineWidth, Color = Color.Lerp(Theme.Red, Theme.Paper, 0.6f) };
+    private readonly Polyline trail =
+        new() { Width = LineManager.FingerLineWidth, Color = Color.Lerp(Theme.Red, Theme.Paper, 0.6f) };
     private readonly Image hand = Picture(Icons.Hand, HandSize);
     private readonly CanvasGroup group;
     private float seconds;
@@ -42,6 +43,6 @@ public sealed class DrawingHand : UiComponent
         hand.RectNode.AnchoredPosition = Arch(progress) + FingertipToCentre;
     }
 
-    private Vector2 Arch(float progress) =>
-        new Vector2(float.Lerp(-0.38f, 0.38f, progress), float.Lerp(-0.2f, -0.06f, progress) + 1.6f * progress * (1 - progress)) * area;
+    private Vector2 Arch(float t) =>
+        new Vector2(float.Lerp(-0.38f, 0.38f, t), float.Lerp(-0.2f, -0.06f, t) + 1.6f * t * (1 - t)) * area;
 }

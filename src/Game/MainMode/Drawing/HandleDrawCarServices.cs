@@ -24,7 +24,8 @@ public class HandleDrawCarServices(SignalBus signalBus)
     private const float SecondsBeforeChangeState = 1;
 
     /// <summary>A stroke too short to have a shape is ignored, and the player draws again.</summary>
-    public virtual async Task OnFinishDrawLine(StateManager stateManager, CarController carController, FinishDrawLineSignal signal)
+    public virtual async Task OnFinishDrawLine(
+        StateManager stateManager, CarController carController, FinishDrawLineSignal signal)
     {
         if (signal.LinePositions.Count < MinPointCount) return;
 

@@ -32,7 +32,8 @@ public sealed partial class LineManager
     {
         RemoveAllLine();
         listDataLines.Clear();
-        listDataLines.AddRange(ExtensionColor.ListColors.Take(countCar).Select(color => new DataLines(color.ConvertEColorToColor())));
+        var colors = ExtensionColor.ListColors.Take(countCar);
+        listDataLines.AddRange(colors.Select(color => new DataLines(color.ConvertEColorToColor())));
     }
 
     /// <summary>Begins a further line for a car, which <see cref="DrawCar"/> then extends.</summary>
@@ -75,7 +76,8 @@ public sealed partial class LineManager
 
     private LineRenderer CreateNewLine()
     {
-        if (listLineRenderers.Find(line => !listDataLines.Exists(car => car.ListLineRenders.Contains(line))) is { } unused) return unused;
+        if (listLineRenderers.Find(line => !listDataLines.Exists(car => car.ListLineRenders.Contains(line))) is { } unused)
+            return unused;
 
         listLineRenderers.Add(Pools.Spawn<LineRenderer>(GameAssets.LoadAssetAsync<Template>(LineKey).WaitForCompletion(), Node));
         return listLineRenderers[^1];

@@ -76,7 +76,8 @@ public sealed partial class Car : CarComponent
     public void SetTailPercent(float percent) => SplineTail.Percent = SplineMiddle.ClipFrom = percent;
 
     /// <summary>The body's own shape, starting where the tail is now.</summary>
-    public Vector3[] GetBodyFromTail() => Array.ConvertAll(DefaultPointsLocal, point => Tail.Position + Tail.Rotation.Rotate(point));
+    public Vector3[] GetBodyFromTail() =>
+        Array.ConvertAll(DefaultPointsLocal, point => Tail.Position + Tail.Rotation.Rotate(point));
 
     public Bounds CalculateCarBounds() => Bounds.Around(Node.GetComponentsInChildren<Renderer>().Select(part => part.Bounds));
 

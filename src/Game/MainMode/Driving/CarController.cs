@@ -25,9 +25,11 @@ public sealed class CarController(
     private const float ComboHeight = 3;
     private const float ComboScale = 2;
 
-    public PhysicsMaterial HighFriction { get; } = gameAssets.LoadAssetAsync<PhysicsMaterial>(HighFrictionName).WaitForCompletion();
+    public PhysicsMaterial HighFriction { get; } =
+        gameAssets.LoadAssetAsync<PhysicsMaterial>(HighFrictionName).WaitForCompletion();
 
-    public PhysicsMaterial NoneFriction { get; } = gameAssets.LoadAssetAsync<PhysicsMaterial>(NoneFrictionName).WaitForCompletion();
+    public PhysicsMaterial NoneFriction { get; } =
+        gameAssets.LoadAssetAsync<PhysicsMaterial>(NoneFrictionName).WaitForCompletion();
 
     /// <summary>Null until the scene's first map has been spawned.</summary>
     public Car? CurrentCar { get; private set; }

@@ -21,7 +21,9 @@ public sealed class CarTemplates : IAssetSource
         foreach (var id in CarDesigns.Ids) assets.AddTemplate(id, () => Build(CarDesigns.Get(id)));
     }
 
-    /// <summary>The car stands at the origin facing +z, with its tail's pivot, which carries its weight, between its two ends.</summary>
+    /// <summary>
+    /// The car stands at the origin facing +z, with its tail's pivot, which carries its weight, between its two ends.
+    /// </summary>
     private static Node Build(CarDesign design)
     {
         var spline = new Spline(Vector3.Zero, Vector3.UnitZ * CarShape.BodyLength);

@@ -29,7 +29,8 @@ public sealed class ChestRoomKey : BaseElement
 
     protected override void OnUsedUp()
     {
-        Inventory.AddCurrency(1, Inventory.GetTempCurrencyKey(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID)).Forget();
+        var keysOfThisLevel = Inventory.GetTempCurrencyKey(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
+        Inventory.AddCurrency(1, keysOfThisLevel).Forget();
         LeaveBehind(Vfx.CoinSparkle());
     }
 }

@@ -23,8 +23,8 @@ internal static class ElementPieces
     // The car stops where its nose wins, and should then stand under the arch.
     private const float FinishLine = 2;
 
-    public static Node Coins(Vector2[] points) =>
-        new Node().Add([.. points.Select(point => Element(new Coin(), new SphereCollider(CoinReach), ElementModels.Coin(), point))]);
+    public static Node Coins(Vector2[] points) => new Node().Add(
+        [.. points.Select(point => Element(new Coin(), new SphereCollider(CoinReach), ElementModels.Coin(), point))]);
 
     public static Node Key() => Element(new ChestRoomKey(), new SphereCollider(CoinReach), ElementModels.Key());
 

@@ -17,7 +17,9 @@ internal static class GroundPieces
     private const float ZoneTriggerLength = 1.2f;
     private const float ZoneTriggerHeight = 3;
 
-    /// <summary>Land that stands in the sea. Its surface runs through the points from left to right, easing between heights.</summary>
+    /// <summary>
+    /// Land that stands in the sea. Its surface runs through the points from left to right, easing between heights.
+    /// </summary>
     public static Node Road(Vector2[] surface)
     {
         if (surface.Length < 2 || surface.Zip(surface.Skip(1)).Any(pair => pair.Second.X <= pair.First.X))

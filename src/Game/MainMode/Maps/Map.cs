@@ -15,7 +15,8 @@ public class Map(Node startPoint, Node endPoint) : Component
     public virtual bool IsChallenge => false;
 
     /// <summary>The world height of the lowest thing on the map, measured once. A car below it is lost.</summary>
-    public float BottomBound => bottomBound ??= Bounds.Around(Node.GetComponentsInChildren<Renderer>().Select(part => part.Bounds)).Min.Y;
+    public float BottomBound =>
+        bottomBound ??= Bounds.Around(Node.GetComponentsInChildren<Renderer>().Select(part => part.Bounds)).Min.Y;
 }
 
 /// <summary>A main-mode map is in place and current.</summary>

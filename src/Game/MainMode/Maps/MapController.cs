@@ -51,7 +51,9 @@ public class MapController : Component
 
     public static bool IsHasMap(int mapNumber) => Runtime.Current.Assets.Contains<Template>(KeyOf(mapNumber));
 
-    /// <summary>A flat mesh with one vertex for each point, or null for an outline that encloses nothing or crosses itself.</summary>
+    /// <summary>
+    /// A flat mesh with one vertex for each point, or null for an outline that encloses nothing or crosses itself.
+    /// </summary>
     public static Mesh? CreateMeshFromPoint(IReadOnlyList<Vector2> points)
     {
         var triangles = Polygon.Triangulate(points);

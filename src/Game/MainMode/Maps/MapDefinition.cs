@@ -20,7 +20,9 @@ public sealed record MapDefinition(string Idea, Vector2 Start, Vector2 Finish, M
     private static string PathOf(int mapNumber) => $"{Folder}/{MapController.KeyOf(mapNumber)}";
 }
 
-/// <summary>One entry of a map. <see cref="MapPieces"/> says which members each type needs; any piece can be made to move.</summary>
+/// <summary>
+/// One entry of a map. <see cref="MapPieces"/> says which members each type needs; any piece can be made to move.
+/// </summary>
 public sealed record MapPiece
 {
     [JsonRequired]
@@ -41,7 +43,9 @@ public sealed record MapPiece
     /// <summary>In degrees a second, counter-clockwise.</summary>
     public float Spin { get; init; }
 
-    /// <summary>The points that the piece travels through from <see cref="At"/>, and back, in <see cref="Seconds"/> each way.</summary>
+    /// <summary>
+    /// The points that the piece travels through from <see cref="At"/>, and back, in <see cref="Seconds"/> each way.
+    /// </summary>
     public Vector2[]? Path { get; init; }
 
     public float? Seconds { get; init; }
@@ -52,7 +56,9 @@ public sealed record MapPiece
     public string? Follows { get; init; }
 }
 
-/// <summary>A stroke that gets the car past one zone, as a smooth curve through points of the drawing area from (0, 0) to (1, 1).</summary>
+/// <summary>
+/// A stroke that gets the car past one zone, as a smooth curve through points of the drawing area from (0, 0) to (1, 1).
+/// </summary>
 public sealed record SolutionStroke
 {
     [JsonRequired]

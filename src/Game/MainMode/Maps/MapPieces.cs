@@ -2,7 +2,9 @@ using static Lumeric.Game.MainMode.Maps.PieceMembers;
 
 namespace Lumeric.Game.MainMode.Maps;
 
-/// <summary>The types of piece that a map file can name, and what each needs. A fault is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// The types of piece that a map file can name, and what each needs. A fault is a <see cref="FormatException"/>.
+/// </summary>
 internal static class MapPieces
 {
     private static readonly Dictionary<string, Func<MapPiece, Node>> Factories = new()

@@ -8,7 +8,8 @@ public sealed class MapTemplates : IAssetSource
 {
     public void Register(AssetCatalogue assets)
     {
-        foreach (var number in Enumerable.InfiniteSequence(1, 1).TakeWhile(number => Content.Exists(MapDefinition.FileOf(number))))
+        var numbers = Enumerable.InfiniteSequence(1, 1).TakeWhile(number => Content.Exists(MapDefinition.FileOf(number)));
+        foreach (var number in numbers)
         {
             assets.Add(MapController.KeyOf(number), () => Load(number), MapDefinition.Folder);
         }
@@ -35,7 +36,8 @@ public sealed class MapTemplates : IAssetSource
             }
             catch (FormatException fault)
             {
-                throw new ContentException(MapDefinition.FileOf(number), $"piece {index + 1} ({piece.Type}) {fault.Message}", fault);
+                var message = $"piece {index + 1} ({piece.Type}) {fault.Message}";
+                throw new ContentException(MapDefinition.FileOf(number), message, fault);
             }
         }
 

@@ -11,7 +11,8 @@ public sealed class AutoMove(IReadOnlyList<Node> pointTransforms, float duration
     protected override void OnStart()
     {
         Vector3[] points = [Node.Position, .. pointTransforms.Select(point => point.Position)];
-        var curve = Enumerable.Range(1, (points.Length - 1) * Subdivisions).Select(step => CatmullRom(points, (float)step / Subdivisions));
+        var curve = Enumerable.Range(1, (points.Length - 1) * Subdivisions)
+            .Select(step => CatmullRom(points, (float)step / Subdivisions));
         Node.TweenPath([.. curve], duration).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo);
     }
 

@@ -140,7 +140,8 @@ public class FlightTests : MainModeTest
             .Select(_ => Stroke([.. Enumerable.Range(0, 12).Select(_ => float.Lerp(0.05f, 0.95f, random.NextSingle()))]));
         HashSet<Halt> outcomes = [];
 
-        foreach (var (level, stroke) in from level in new[] { 1, 18, 21 } from stroke in awkward.Concat(scribbles) select (level, stroke))
+        var trials = from level in new[] { 1, 18, 21 } from stroke in awkward.Concat(scribbles) select (level, stroke);
+        foreach (var (level, stroke) in trials)
         {
             DriveToFirstZone(level);
             Player.Draw(stroke);
@@ -158,8 +159,9 @@ public class FlightTests : MainModeTest
         DriveToFirstZone(1);
         var cars = Game.Resolve<CarController>();
 
-        Assert.All(CarDesigns.Ids, id =>
-            Assert.Equal(CarShape.Length, cars.CreateCar(id, default, Rotation.Euler(0, 90, 0)).CalculateCarBounds().Size.X, 0.15f));
+        Assert.All(
+            CarDesigns.Ids.Select(id => cars.CreateCar(id, default, Rotation.Euler(0, 90, 0))),
+            car => Assert.Equal(CarShape.Length, car.CalculateCarBounds().Size.X, 0.15f));
     }
 
     [Fact]

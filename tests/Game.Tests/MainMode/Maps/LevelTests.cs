@@ -37,7 +37,8 @@ public class LevelTests : MainModeTest
         foreach (var (level, left) in missed)
         {
             Driver.StartLevel(level);
-            var outcome = Player.Play(SolutionOf(level).Select(stroke => stroke with { Points = stroke.Daring ?? stroke.Points }));
+            var outcome =
+                Player.Play(SolutionOf(level).Select(stroke => stroke with { Points = stroke.Daring ?? stroke.Points }));
             Assert.Equal((level, Halt.Won, 0), (level, outcome, TreasureLeft().Intersect(left).Count()));
         }
     }
@@ -65,7 +66,7 @@ public class LevelTests : MainModeTest
     {
         Game.FrameTime = () => 1 / 30f;
         var shares = Enumerable.Range(0, 9).Select(step => step / 8f);
-        var arch = new SolutionStroke { Points = [.. shares.Select(t => new Vector2(0.05f + width * t, 0.07f + 4 * height * t * (1 - t)))] };
+        var arch = Stroke([.. shares.SelectMany(t => new[] { 0.05f + width * t, 0.07f + 4 * height * t * (1 - t) })]);
 
         Assert.Equal(Halt.Won, Play(1, [arch]));
         Assert.All(Levels.Skip(3), level => Assert.Equal(Halt.Lost, Play(level, Enumerable.Repeat(arch, 10))));
@@ -104,8 +105,9 @@ public class LevelTests : MainModeTest
         return Player.Play(strokes);
     }
 
-    private List<Vector3> TreasureLeft() =>
-        [.. MapNode.GetComponentsInChildren<BaseElement>().Where(element => element is Coin or ChestRoomKey).Select(left => left.Node.Position)];
+    private List<Vector3> TreasureLeft() => MapNode.GetComponentsInChildren<BaseElement>()
+        .FindAll(element => element is Coin or ChestRoomKey)
+        .ConvertAll(element => element.Node.Position);
 
     /// <summary>The car's rear, the points of the flight, and the road under its end.</summary>
     private List<Vector3> SightsOf(SolutionStroke stroke)

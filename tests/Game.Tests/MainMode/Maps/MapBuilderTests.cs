@@ -20,7 +20,8 @@ public class MapBuilderTests
 
         // The signed volume comes out right only if no face is missing or turned inward.
         var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position + Vector3.One);
-        Assert.Equal((1 + 3) * 2, corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6, 0.001f);
+        var volume = corners.Chunk(3).Sum(face => Vector3.Dot(face[0], Vector3.Cross(face[1], face[2]))) / 6;
+        Assert.Equal((1 + 3) * 2, volume, 0.001f);
     }
 
     [Fact]

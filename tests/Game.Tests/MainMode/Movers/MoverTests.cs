@@ -26,7 +26,8 @@ public class MoverTests
     {
         using var host = new HeadlessHost { FrameTime = () => 0.1f };
         var arm = new AutoRotate { Speed = 90 };
-        var follower = new AutoFollow { Target = arm, OffsetPosition = new Vector3(2, 0, 0), OffsetRotation = new Vector3(0, 0, 45) };
+        var follower =
+            new AutoFollow { Target = arm, OffsetPosition = new Vector3(2, 0, 0), OffsetRotation = new Vector3(0, 0, 45) };
         follower.Object = follower;
         host.Runtime.Scenes.Active.Add(follower, arm);
 
