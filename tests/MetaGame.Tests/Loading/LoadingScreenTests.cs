@@ -24,6 +24,7 @@ public sealed class LoadingScreenTests
     public enum Fault
     {
         Preload,
+        MissingAsset,
         UserData,
     }
 
@@ -94,6 +95,7 @@ public sealed class LoadingScreenTests
 
     [Theory]
     [InlineData(Fault.Preload, true)]
+    [InlineData(Fault.MissingAsset, true)]
     [InlineData(Fault.UserData, false)]
     public void A_failure_is_logged_and_shown_unless_the_game_can_do_without(Fault fault, bool goesOn)
     {
@@ -173,7 +175,8 @@ public sealed class LoadingScreenTests
         ObjectPoolManager pools,
         IAnalyticServices analytics) : PlovexLoadingScreenPresenter(signalBus, ads, tables, userData, assets, pools, analytics)
     {
-        protected override Task Preload() => FailOn(Fault.Preload);
+        protected override Task Preload() =>
+            fault == Fault.MissingAsset ? PreloadAssets<Sprite>("CoinIcon", "out of order") : FailOn(Fault.Preload);
 
         protected override Task OnUserDataLoaded() => FailOn(Fault.UserData);
 

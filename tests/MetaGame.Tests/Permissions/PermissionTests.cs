@@ -42,6 +42,8 @@ public sealed class PermissionTests
 
     private sealed class Dialog(PermissionAnswer answer) : IPermissionPlatform
     {
+        public int GetSDKVersionInt() => 33;
+
         public bool IsAuthorized(string permission) => false;
 
         public void Request(string permission, Action<PermissionAnswer> onAnswer) => Tween.Delay(2, () => onAnswer(answer));

@@ -1,7 +1,9 @@
+using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Rating;
+using Lumeric.MetaGame.Screens;
 using Lumeric.MetaGame.Tests.Screens;
 
 namespace Lumeric.MetaGame.Tests.Rating;
@@ -36,6 +38,30 @@ public sealed class RatingPromptTests
         config.screenTriggerIds = [nameof(PlainScreen)];
 
         Assert.False(IsAskedAfter<PlainPopup>(game));
+        Assert.True(IsAskedAfter<PlainScreen>(game));
+    }
+
+    [Fact]
+    public void A_popup_that_failed_to_open_is_tried_again_on_a_later_screen()
+    {
+        var isBroken = false;
+        using var game = new MetaGameRig(install: builder =>
+        {
+            builder.RegisterService<PlovexRateUsService>();
+            builder.RegisterType<PlovexBaseScreenUtils>().OnActivating(_ =>
+            {
+                if (isBroken) throw new IOException("No new screen can be made.");
+            });
+        });
+        var config = game.Get<GameFeaturesSetting>().RateUsConfig;
+        game.Open<PlainScreen>().HideView();
+        (config.SessionToShow, config.DelayInSecondsTillShow) = (1, 0);
+
+        isBroken = true;
+        Assert.False(IsAskedAfter<PlainScreen>(game));
+        Assert.Single(game.Host.TakeErrors());
+
+        isBroken = false;
         Assert.True(IsAskedAfter<PlainScreen>(game));
     }
 

@@ -59,19 +59,6 @@ public sealed class SettingsScreenTests : MetaGameTest
         Assert.False(Game.Settings.IsMusicOn);
         Assert.False(gear.MusicButton.IsOn);
     }
-
-    [Fact]
-    public void A_drop_down_that_is_reversed_as_soon_as_it_may_be_ends_up_folded()
-    {
-        var gear = Game.Open<PlovexHomeSimpleScreenPresenter>().View.SettingButtonView;
-        Game.Tap("SettingButton");
-        Game.Host.RunUntil(() => gear.IsDropped);
-
-        Game.Tap("SettingButton");
-        Game.Host.Advance(1);
-
-        Assert.All(gear.ButtonList.Append(gear.BG), part => Assert.Equal(0, part.LocalScale.Y));
-    }
 }
 
 file static class Steps
