@@ -14,9 +14,10 @@ internal sealed partial class ParkPieces
     private const float PortalReach = 0.5f;
     private const float SwitchReach = 0.65f;
     private const float PressSeconds = 0.15f;
-    private const float RaisedDeck = -72;
+    private const float RaisedDeck = -102;
+    private const float BridgeGap = 1.5f;
 
-    // The water that a lowered bridge makes safe: all that a car on its deck could touch.
+    // The water that a bridge answers for: all that a car on its deck could touch.
     private const float BridgedReach = WaterModels.DeckWidth / 2 + 0.8f;
 
     private static readonly Vector2 PostSize = new(0.8f);
@@ -87,21 +88,32 @@ internal sealed partial class ParkPieces
         var bridged = waters.FindAll(pool => Vector2.Distance(pool.Node.LocalPosition.XY(), position) < BridgedReach);
         if (bridged.Count == 0) throw new FormatException("crosses no water of an earlier piece.");
 
+        foreach (var pool in bridged) pool.Enabled = false;
+
+        // Flat and below the drawing, so that it does not catch the pointer's ray once it counts as ground.
+        var gap = new BoxCollider(new Vector3(2 * BridgedReach, BridgeGap, BoardLayout.Asphalt))
+        {
+            Center = Vector3.UnitZ * BoardLayout.Asphalt,
+        };
         var accent = NextAccent();
-        var deck = WaterModels.Deck(accent);
-        (deck.LocalPosition, deck.LocalEulerAngles) = (WaterModels.DeckHinge, Vector3.UnitX * RaisedDeck);
+
+        // The deck leans back past the upright, which Euler angles can only say about y: the hinge is turned to make that
+        // its axis.
+        var deck = new Node("Deck") { LocalEulerAngles = Vector3.UnitY * RaisedDeck }
+            .Add(Placed(WaterModels.Deck(accent), Vector2.Zero, -90));
+        var hinge = new Node("Hinge") { LocalPosition = WaterModels.DeckHinge, LocalEulerAngles = Vector3.UnitZ * 90 }.Add(deck);
 
         var (remote, cap) = (new RemoteBridge(), SwitchModels.ButtonCap(accent));
         remote.ActionMovingBridge += () => cap.TweenLocalMove(Vector3.UnitZ * SwitchModels.ButtonTravel, PressSeconds);
 
-        var bridge = Placed(new Node("Bridge").Add(WaterModels.Abutments(accent), deck), position, angle);
+        var bridge = Placed(new Node("Bridge").Add(WaterModels.Abutments(accent), hinge, Solid(gap)), position, angle);
         foreach (var landing in WaterModels.Landings)
         {
             Items.Add(Placed(new Node("Landing"), landing));
             bridge.Add(Items[^1]);
         }
 
-        return new BridgeController(deck, remote, bridged).Node.Add(
+        return new BridgeController(deck, remote, [gap]).Node.Add(
             bridge,
             Item(remote, SwitchReach, buttonPosition, SwitchModels.ButtonBase(), cap),
             SwitchModels.Cable(buttonPosition, position, accent));

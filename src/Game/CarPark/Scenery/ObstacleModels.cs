@@ -81,7 +81,7 @@ internal static class ObstacleModels
 
         foreach (var (index, point) in Outline.Circle(radius * 0.62f, radius > 1.5f ? 9 : 0).Index())
             builder.Plant(theme.World.Plants[index % theme.World.Plants.Length], point, soil, 1.2f);
-        return builder.Plant(theme.World.Trees[0], Vector2.UnitY * -0.3f * radius, soil, MathF.Min(0.62f * radius, 1.1f)).Solid();
+        return builder.Plant(theme.World.Trees[1], Vector2.UnitY * -0.3f * radius, soil, MathF.Min(0.62f * radius, 1.1f)).Solid();
     }
 
     /// <summary>A cottage whose ridge runs along x, with its door and windows toward the viewer.</summary>

@@ -25,8 +25,8 @@ internal static class TunnelModel
         for (var rib = 0; rib <= spans; rib++)
         {
             var isMouth = rib == 0 || rib == spans;
-            frame.Paint(isMouth ? Theme.Red : Color.White, glow: 0.3f).At(0, length * ((float)rib / spans - 0.5f), 0)
-                .Tube([.. Enumerable.Range(0, ArchSteps + 1).Select(Arch)], isMouth ? 0.2f : 0.08f);
+            frame.Paint(isMouth ? Theme.Blue : Color.White, glow: 0.3f).At(0, length * ((float)rib / spans - 0.5f), 0)
+                .Tube([.. Enumerable.Range(0, ArchSteps + 1).Select(Arch)], isMouth ? 0.16f : 0.08f);
         }
 
         var glass = new MeshBuilder().Paint(Color.Hex(0x7CCBFF, 0.38f));

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
+using Lumeric.Engine.UI;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.MainMode.Scenery;
 
@@ -12,11 +13,12 @@ internal static class WaterModels
 
     private const float DeckLength = 2.7f;
     private const int Planks = 6;
+    private const int Stripes = 7;
 
     private static readonly Color Timber = Color.Hex(0xD99A5B);
 
-    /// <summary>On the near bank, so that the raised deck shows its planks.</summary>
-    public static Vector3 DeckHinge { get; } = new(0, -DeckLength / 2, BoardLayout.Asphalt - 0.08f);
+    /// <summary>On the far bank, so that the raised deck leaves the open water in view.</summary>
+    public static Vector3 DeckHinge { get; } = new(0, DeckLength / 2, BoardLayout.Asphalt - 0.08f);
 
     /// <summary>Where the banks must be dug away for the deck to lie flat.</summary>
     public static Vector2[] Landings { get; } = [.. Outline.Rectangle(1.3f, 1.6f), .. Outline.Rectangle(0.5f, 1.7f)];
@@ -45,19 +47,26 @@ internal static class WaterModels
             Ribbon.Append(mesh, [.. points.Select(point => point.WithZ(BoardLayout.Asphalt - lift))], 2 * halfWidth, color);
     }
 
-    /// <summary>Runs from its hinge toward +y.</summary>
+    /// <summary>Runs from its hinge toward −y. Its underside, which shows while it is up, is striped.</summary>
     public static Node Deck(Color accent)
     {
         const float plank = DeckLength / Planks;
+        const float stripe = DeckWidth / Stripes;
         var builder = new MeshBuilder();
         for (var i = 0; i < Planks; i++)
         {
             builder.Paint(Timber.Lighter(i % 2 * 0.2f), glow: 0.6f)
-                .At(0, (i + 0.5f) * plank, 0.07f).Box(DeckWidth, plank - 0.03f, 0.18f, 0.05f, 1);
+                .At(0, -(i + 0.5f) * plank, 0.07f).Box(DeckWidth, plank, 0.18f, 0.05f, 1);
+        }
+
+        for (var i = 0; i < Stripes; i++)
+        {
+            builder.Paint(i % 2 == 0 ? Theme.Red : Color.White, glow: 0.7f)
+                .At((i + 0.5f) * stripe - DeckWidth / 2, -DeckLength / 2, 0.17f).Box(stripe, DeckLength - 0.2f, 0.06f, 0.02f, 1);
         }
 
         return builder.Paint(accent, glow: 0.5f)
-            .Mirrored(side => side.At(DeckWidth / 2, DeckLength / 2, -0.15f).Box(0.22f, DeckLength, 0.5f, 0.1f, 2))
+            .Mirrored(side => side.At(DeckWidth / 2, -DeckLength / 2, -0.08f).Box(0.24f, DeckLength, 0.64f, 0.1f, 2))
             .Solid();
     }
 
