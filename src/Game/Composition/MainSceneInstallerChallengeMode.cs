@@ -4,6 +4,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Scenes;
+using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.CarStates;
@@ -22,6 +23,9 @@ public sealed class CarParkScene : IAssetSource
 {
     public const string Name = "2.CarParkScene";
 
+    // Between the banner and the board.
+    private const float NativeAdHeight = 172;
+
     /// <summary>Toward the board.</summary>
     public static readonly Vector3 Gravity = new(0, 0, 9.8f);
 
@@ -36,7 +40,7 @@ public sealed class CarParkScene : IAssetSource
 
     private static MainSceneInstallerChallengeMode Build(Scene scene)
     {
-        var nativeAd = new NativeAdsView();
+        var nativeAd = new NativeAdsView().Bottom(NativeAdHeight);
         var canvas = new RootUICanvas(new GamePlayScreenView(), nativeAd);
         var rig = new CameraController();
         scene.Add(rig.Camera, rig, canvas);

@@ -1,6 +1,8 @@
 using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark.Elements;
 using Lumeric.Game.CarPark.Maps;
+using Lumeric.Services.Ads.Native;
 using Lumeric.Tests.Shared;
 using Lumeric.Workbench.Checks;
 using Lumeric.Workbench.Driving;
@@ -55,7 +57,7 @@ public class ParkLevelTests : CarParkTest
     }
 
     [Fact]
-    public void The_whole_board_shows_between_the_top_bar_and_the_banner_on_every_screen()
+    public void The_whole_board_shows_between_the_top_bar_and_the_ads_on_every_screen()
     {
         Park.StartLevel(1);
         var corners = Stroke(-7, -11, 7, -11, 7, 11, -7, 11);
@@ -64,8 +66,9 @@ public class ParkLevelTests : CarParkTest
             Game.ScreenSize = size;
             Game.Step();
 
-            var clear = Rect.FromCorners(
-                Vector2.UnitY * Zones.BannerStrip * UiSpace.Density, size - Vector2.UnitY * Zones.TopBar * UiSpace.Density);
+            var ad = Game.Runtime.Scenes.FindAll<NativeAdsView>(includeInactive: true).Single();
+            var bottom = PointerDriver.PointIn(ad, Anchor.Top).Y;
+            var clear = Rect.FromCorners(Vector2.UnitY * bottom, size - Vector2.UnitY * Zones.TopBar * UiSpace.Density);
             Assert.All(corners, corner => Assert.True(clear.Contains(CarParkDriver.OnScreen(corner))));
         }
     }
