@@ -8,6 +8,8 @@ namespace Lumeric.Desktop.Rendering;
 /// <summary>Takes pictures of the running game with no window and no display. One can serve many games in turn.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
+    private const int HighestResourceName = 200_000;
+
     private readonly GlSurface surface = GlSurface.Offscreen();
     private readonly FrameRenderer renderer;
 
@@ -37,6 +39,14 @@ public sealed class OffscreenRenderer : IDisposable
     {
         using var picture = Capture();
         picture.SavePng(path);
+    }
+
+    /// <summary>Asks OpenGL itself how many buffers, textures and the like exist. It is slow, and meant for finding leaks.</summary>
+    public int CountResources()
+    {
+        var gl = surface.Gl;
+        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
+        return kinds.Sum(exists => Enumerable.Range(1, HighestResourceName).Count(name => exists((uint)name)));
     }
 
     public void Dispose()

@@ -137,6 +137,16 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
+    /// <summary>Empties <see cref="Lines"/>, which would otherwise be the one thing that grows in a long run.</summary>
+    public void ForgetLines()
+    {
+        lock (log)
+        {
+            log.Clear();
+            log.TrimExcess();
+        }
+    }
+
     public void WriteLog(LogEntry entry)
     {
         lock (log)

@@ -11,6 +11,8 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string path;
     private readonly FileStream? folderLock;
 
+    private string? lastFailure;
+
     public PreferenceFile(string directory)
     {
         path = Path.Combine(directory, "prefs.json");
@@ -60,11 +62,14 @@ internal sealed class PreferenceFile : IDisposable
             var temporary = WriteTemporary(values);
             if (File.Exists(path)) File.Replace(temporary, path, LastGoodPath);
             else File.Move(temporary, path);
+            lastFailure = null;
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"Could not save {path}: {exception.Message}");
+            // The game saves after every level, and a folder that refuses one save refuses them all.
+            if (exception.Message != lastFailure) Log.Error($"Could not save {path}: {exception.Message}");
+            lastFailure = exception.Message;
             return false;
         }
     }
@@ -77,13 +82,18 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
+            var root = JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false });
+            return root is JsonObject values && values.All(entry => IsTextOrNumber(entry.Value)) ? values : null;
         }
-        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileError(exception))
         {
             return null;
         }
     }
+
+    // A text is only decoded when it is asked for, and a broken escape in it throws then.
+    private static bool IsTextOrNumber(JsonNode? node) =>
+        node is JsonValue value && (value.TryGetValue(out string? _) || value.GetValueKind() == JsonValueKind.Number);
 
     private string WriteTemporary(JsonObject values)
     {

@@ -9,6 +9,8 @@ public sealed class TweenRunner
 
     public TweenRunner() => Runtime.Current.Loop.Add(FramePhase.Animation, Advance);
 
+    public IReadOnlyList<Tween> Tweens => tweens;
+
     public int Count => tweens.Count;
 
     internal void Add(Tween tween) => tweens.Add(tween);

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Input;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.Logging;
@@ -51,20 +52,14 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
 
     public async Task<T> GetScreen<T>() where T : IScreenPresenter => (T)await presenters.GetOrCreate(typeof(T));
 
-    public async Task<T> OpenScreen<T>() where T : IScreenPresenter
-    {
-        var presenter = await GetScreen<T>();
-        await presenter.OpenViewAsync();
-        return presenter;
-    }
+    public Task<T> OpenScreen<T>() where T : IScreenPresenter => Open<T>(presenter => presenter.OpenViewAsync());
 
-    public async Task<TPresenter> OpenScreen<TPresenter, TModel>(TModel model) where TPresenter : IScreenPresenter<TModel>
-    {
-        var presenter = await GetScreen<TPresenter>();
-        presenter.SetViewParent(ParentFor(presenter));
-        await presenter.OpenView(model);
-        return presenter;
-    }
+    public Task<TPresenter> OpenScreen<TPresenter, TModel>(TModel model) where TPresenter : IScreenPresenter<TModel> =>
+        Open<TPresenter>(presenter =>
+        {
+            presenter.SetViewParent(ParentFor(presenter));
+            return presenter.OpenView(model);
+        });
 
     public Task CloseCurrentScreen() => activeScreens.LastOrDefault()?.CloseViewAsync() ?? Task.CompletedTask;
 
@@ -129,6 +124,20 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
 
     private Node? ParentFor(IScreenPresenter presenter) =>
         CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
+
+    // While a view loads, the screen being left is still there, and a second tap on it would open something else as well.
+    private Task<T> Open<T>(Func<T, Task> open) where T : IScreenPresenter => EventSystem.Current.HoldDuring(async () =>
+    {
+        var presenter = await GetScreen<T>();
+        if (IsOpenUnderAnotherScreen(presenter)) presenter.HideView();
+        await open(presenter);
+        return presenter;
+    });
+
+    /// <summary>A screen that opens over a popup hides only that. The one beneath must be able to come to the front again.</summary>
+    private bool IsOpenUnderAnotherScreen(IScreenPresenter presenter) =>
+        presenter.ScreenStatus == ScreenStatus.Opened
+        && activeScreens.SkipWhile(stacked => stacked != presenter).Skip(1).Any(above => !CheckScreenIsPopup(above));
 
     private void OnShowScreen(ScreenShowSignal signal)
     {

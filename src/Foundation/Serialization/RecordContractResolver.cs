@@ -22,6 +22,7 @@ internal sealed class RecordContractResolver : DefaultContractResolver
             contract.OnDeserializingCallbacks.Add((collection, _) => clear.Invoke(collection, null));
         }
 
+        if (contract is JsonDictionaryContract) contract.OnDeserializedCallbacks.Add((entries, _) => DropNulls(entries));
         return contract;
     }
 
@@ -36,6 +37,14 @@ internal sealed class RecordContractResolver : DefaultContractResolver
         var info = member is PropertyInfo declared ? nullability.Create(declared) : nullability.Create((FieldInfo)member);
         if (info.ReadState == NullabilityState.NotNull) property.NullValueHandling = NullValueHandling.Ignore;
         return property;
+    }
+
+    /// <summary>A key with nothing under it is as good as no key, which every reader already has to allow for.</summary>
+    private static void DropNulls(object collection)
+    {
+        if (collection is not IDictionary { IsReadOnly: false } entries) return;
+
+        foreach (var key in entries.Keys.Cast<object>().Where(key => entries[key] is null).ToList()) entries.Remove(key);
     }
 
     private static MethodInfo? FindClear(Type type) => type.GetInterfaces().Prepend(type)

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.MetaGame.Inventory;
@@ -10,4 +11,14 @@ public sealed class PlovexInventoryData : PlovexLocalData<PlovexInventoryDataCon
     public OrderedDictionary<string, PlovexItemData> IDToItemData { get; } = [];
 
     public Dictionary<string, PlovexCurrencyData> IDToCurrencyData { get; } = [];
+
+    [OnDeserialized]
+    private void PutRight(StreamingContext context)
+    {
+        // There is no telling which of the two is meant, so the record counts as damaged.
+        if (IDToItemData.Any(item => item.Key != item.Value.Id)) throw new InvalidDataException("An item is under another's id.");
+
+        // A balance below zero would refuse every gain that is smaller than the debt.
+        foreach (var currency in IDToCurrencyData.Values) currency.Value = Math.Max(0, currency.Value);
+    }
 }

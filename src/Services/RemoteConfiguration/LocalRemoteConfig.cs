@@ -28,7 +28,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
             LastFetch = new FetchInfo(FetchStatus.Success, Clock.UtcNow);
             return Task.CompletedTask;
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{FileName} is ignored: {exception.Message}");
             LastFetch = new FetchInfo(FetchStatus.Failure, Clock.UtcNow, FetchFailure.Error);

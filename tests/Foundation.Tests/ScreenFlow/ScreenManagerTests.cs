@@ -65,6 +65,33 @@ public sealed class ScreenManagerTests
     }
 
     [Fact]
+    public void No_tap_gets_through_while_a_screen_loads_and_a_failed_load_gives_the_input_back()
+    {
+        using var stage = new ScreenStage();
+
+        var opening = stage.Screens.OpenScreen<Shop>();
+        Assert.False(EventSystem.Current.Enabled);
+        stage.Host.Run(opening);
+        Assert.ThrowsAny<Exception>(() => stage.Open<Viewless>());
+
+        stage.Host.TakeErrors();
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void A_screen_left_open_under_a_popup_and_another_screen_can_come_to_the_front_again()
+    {
+        using var stage = new ScreenStage();
+        var home = stage.Open<Home>();
+        stage.Open<Offer>();
+        var shop = stage.Open<Shop>();
+
+        stage.Open<Home>();
+
+        Assert.Equal((home, 1, 0), (stage.Current, AlphaOf(home), AlphaOf(shop)));
+    }
+
+    [Fact]
     public void A_failed_creation_is_tried_again()
     {
         using var stage = new ScreenStage();

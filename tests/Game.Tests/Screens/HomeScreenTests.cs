@@ -91,4 +91,22 @@ public sealed class HomeScreenTests
         game.WaitFor<PlayScreenPresenter>();
         Assert.Equal(Halt.AtZone, game.Driver.RunToHalt());
     }
+
+    [Fact]
+    public void A_second_outage_puts_the_popup_over_the_screen_that_found_it_too()
+    {
+        using var game = new ScreensRig();
+        foreach (var button in (string[])["TaptoplayButton", "btnHome"])
+        {
+            game.Host.IsNetworkReachable = false;
+            game.Host.Advance(3);
+            game.Tap(button);
+            game.WaitFor<ConnectErrorPopupPresenter>();
+            game.Host.IsNetworkReachable = true;
+            game.Host.Advance(15);
+        }
+
+        game.WaitFor<HomeScreenPresenter>();
+        Assert.False(PointerDriver.CanTap("btnReplay"));
+    }
 }

@@ -15,7 +15,7 @@ public sealed class GameDriver
     private const double Patience = 60;
     private const int FramesBetweenLooks = 5;
 
-    private static readonly string[] WaysOut = ["Close", "btnNoThanks", "BtnLater"];
+    internal static readonly string[] WaysOut = ["Close", "btnNoThanks", "BtnLater"];
 
     public GameDriver(HeadlessHost host)
     {

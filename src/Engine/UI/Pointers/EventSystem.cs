@@ -14,6 +14,7 @@ public sealed class EventSystem
     private Node? pressed;
     private Node? clicked;
     private Node? dragged;
+    private int holds;
     private bool isDragging;
     private Vector2 lastDragPosition;
 
@@ -27,7 +28,7 @@ public sealed class EventSystem
     /// </summary>
     public bool Enabled
     {
-        get => field && !IsHeldOff;
+        get => field && !IsHeldOff && holds == 0;
         set;
     } = true;
 
@@ -40,6 +41,20 @@ public sealed class EventSystem
     /// <summary>Whether input may reach a node now.</summary>
     public bool Reaches(Node node) =>
         node.IsActiveInScene && (Enabled || node.GetComponentInParent<Canvas>() is { IgnoresInputLock: true });
+
+    /// <summary>Keeps <see cref="Enabled"/> off until some work has ended. Such holds may overlap.</summary>
+    public async Task<T> HoldDuring<T>(Func<Task<T>> work)
+    {
+        holds++;
+        try
+        {
+            return await work();
+        }
+        finally
+        {
+            holds--;
+        }
+    }
 
     internal void Dispatch()
     {

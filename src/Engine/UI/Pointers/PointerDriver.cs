@@ -23,7 +23,9 @@ public sealed class PointerDriver(Action step)
     /// <summary>Every button that a tap would work now.</summary>
     public static IEnumerable<Button> TappableButtons() => Buttons().Where(button => Obstacle(button) is null);
 
-    public static bool CanTap(string path) => Matching(path).Any(button => Obstacle(button) is null);
+    public static Button? FindTappable(string path) => Matching(path).FirstOrDefault(button => Obstacle(button) is null);
+
+    public static bool CanTap(string path) => FindTappable(path) is not null;
 
     /// <summary>The point of the screen at a place in a rectangle, given as a fraction of its size.</summary>
     public static Vector2 PointIn(IWidget widget, Vector2 anchor) => UiSpace.WorldToScreen(widget.RectNode.WorldPoint(anchor));
@@ -34,6 +36,14 @@ public sealed class PointerDriver(Action step)
 
     /// <inheritdoc cref="Tap(string, double)"/>
     public void Tap(Button button, double timeout = DefaultTimeout) => TapFirst(button.Node.Path, () => [button], timeout);
+
+    /// <summary>Taps a tappable button once. Fails when it moves away or is locked between press and release.</summary>
+    public bool TryTap(Button button)
+    {
+        var clicksBefore = button.ClickCount;
+        TapAt(Aim(button)!.Value);
+        return button.ClickCount > clicksBefore;
+    }
 
     public void TapAt(Vector2 screenPoint)
     {
@@ -111,14 +121,6 @@ public sealed class PointerDriver(Action step)
                 .DefaultIfEmpty("there is no such button");
             throw new InvalidOperationException($"Cannot tap \"{path}\": {string.Join("; ", reasons)}.");
         }
-    }
-
-    /// <summary>Fails when the button moves away or is locked between press and release.</summary>
-    private bool TryTap(Button button)
-    {
-        var clicksBefore = button.ClickCount;
-        TapAt(Aim(button)!.Value);
-        return button.ClickCount > clicksBefore;
     }
 
     private void Send(InputEvent input)

@@ -25,7 +25,7 @@ public sealed class ConnectErrorPopupPresenter(SignalBus signalBus, IInternetSer
     {
         if (Container.Current.Resolve<IInternetService>().IsInternetAvailable) return false;
 
-        Container.Current.Resolve<IScreenManager>().OpenScreen<ConnectErrorPopupPresenter>().Forget();
+        OpenNextFrame(Container.Current.Resolve<IScreenManager>()).Forget();
         return true;
     }
 
@@ -41,6 +41,13 @@ public sealed class ConnectErrorPopupPresenter(SignalBus signalBus, IInternetSer
     {
         base.Dispose();
         reconnecting?.Cancel();
+    }
+
+    // Screens ask while they bind. Opened at once, the popup would come first and be hidden by the screen that asked.
+    private static async Task OpenNextFrame(IScreenManager screenManager)
+    {
+        await Wait.NextFrame();
+        await screenManager.OpenScreen<ConnectErrorPopupPresenter>();
     }
 
     private async Task KeepReconnecting(CancellationToken cancellation)

@@ -1,0 +1,120 @@
+using System.CommandLine;
+using Lumeric.Desktop.Hosting;
+using Lumeric.Desktop.Rendering;
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.Composition;
+using Lumeric.Game.Screens.Home;
+using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Replays;
+
+namespace Lumeric.Workbench.Soak;
+
+/// <summary>
+/// Plays and draws the same lap over and over: through each mode's levels without leaving its scene, and then back and forth
+/// between the scenes. Every lap ends as the last one did, so far smaller leaks show than in a soak.
+/// </summary>
+public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, Action<string> report)
+{
+    private const int Laps = 4;
+    private const int FramesBetweenDrawings = 150;
+    private const int SettleSeconds = 5;
+
+    // Longer than the renderer keeps the buffers of a mesh that it no longer draws.
+    private const int SettleDrawings = 400;
+
+    // What is in view differs by a mesh or two from one lap to the next.
+    private static readonly Census Slack = new(0, 0, 0, 0, 0, 0, GlResources: 6, Kilobytes: 300);
+
+    private readonly GameDriver game = new(host);
+
+    /// <summary>Nobody looks at the pictures, so they may as well be cheap.</summary>
+    public static Vector2 ScreenSize { get; } = new(270, 480);
+
+    public static Command CreateCommand()
+    {
+        var enable = CommandLine.EnableOption();
+        var command = new Command("endure", "Plays 240 levels and changes scene 56 times, and fails if anything grows.") { enable };
+        command.SetAction(given =>
+        {
+            var options = new HeadlessOptions { ScreenSize = ScreenSize, Launch = new() { Enabled = given.GetValue(enable) ?? [] } };
+            using var renderer = new OffscreenRenderer();
+            using var host = new HeadlessHost(LumericApp.Definition, options);
+            try
+            {
+                new EnduranceRun(host, renderer, Console.WriteLine).Play(levelsInLap: 30, returnTripsInLap: 7);
+                return 0;
+            }
+            catch (SoakFault fault)
+            {
+                Console.WriteLine($"FAILED: {fault.Message}");
+                return CommandLine.Failed;
+            }
+        });
+        return command;
+    }
+
+    /// <exception cref="SoakFault">Something grew, or a level was lost.</exception>
+    public void Play(int levelsInLap, int returnTripsInLap)
+    {
+        var frameTime = host.FrameTime;
+        host.FrameTime = () =>
+        {
+            if (Time.FrameCount % FramesBetweenDrawings == 0) renderer.Draw();
+            return frameTime();
+        };
+        Repeat("main", () =>
+        {
+            PlayLevels(new MainModeReplay(), levelsInLap);
+            game.StartLevel(1);
+            GoHome();
+            Visit("ShopButton");
+            Visit("SettingButton");
+            Visit("btnEvent");
+        });
+        Repeat("park", () =>
+        {
+            PlayLevels(new CarParkReplay(), levelsInLap);
+            game.CarPark.StartLevel(1);
+        });
+        Repeat("scenes", () =>
+        {
+            for (var trip = 0; trip < returnTripsInLap; trip++)
+            {
+                GoHome();
+                game.CarPark.StartLevel(1);
+            }
+        });
+    }
+
+    private void Repeat(string name, Action playLap)
+    {
+        var leaks = new LeakFinder(Slack);
+        for (var lap = 1; lap <= Laps; lap++)
+        {
+            playLap();
+            host.Advance(SettleSeconds);
+            for (var i = 0; i < SettleDrawings; i++) renderer.Draw();
+            host.ForgetLines();
+            report($"{name} lap {lap}: {leaks.Count(renderer.CountResources())}");
+        }
+
+        leaks.RequireNoGrowth();
+    }
+
+    private void PlayLevels(ILevelReplay mode, int count)
+    {
+        for (var level = 1; level <= count; level++)
+        {
+            if (!mode.Play(game, level)) throw new SoakFault($"The solution of level {level} lost.");
+        }
+    }
+
+    private void Visit(string button)
+    {
+        game.Pointer.Tap(button);
+        host.RunUntil(() => game.Screen is not HomeScreenPresenter);
+        GoHome();
+    }
+
+    private void GoHome() => game.Reach<HomeScreenPresenter>("btnHome");
+}
