@@ -124,7 +124,9 @@ public sealed class ScreenManagerTests
     {
         using var stage = new ScreenStage();
         stage.Screens.OpenScreen<Offer>().Forget();
-        stage.Host.RunUntil(() => !EventSystem.Current.Enabled);
+        stage.Host.RunUntil(() => stage.Current is not null);
+        stage.Host.Step();
+        Assert.False(EventSystem.Current.Enabled);
         var offer = stage.Current!;
 
         offer.DestroyView();

@@ -29,9 +29,10 @@ public sealed class SoakRun : IDisposable
     private const int LongestRampage = 90;
     private const int FewestRoundsToJudge = 9;
 
-    // The counts follow different screens and maps, and the models of each new world and car are kept.
+    // The counts follow different screens and maps, and the models of each new world and car are kept. A few services hold
+    // their last callback, and with it one old scene each.
     private static readonly Census Slack = new(
-        Objects: 20, ViewObjects: 500, Subscriptions: 2, Tweens: 1, Waits: 1, Remains: 1, GlResources: 0, Kilobytes: 12_000);
+        Objects: 20, ViewObjects: 500, Subscriptions: 2, Tweens: 1, Waits: 1, Remains: 5, GlResources: 0, Kilobytes: 12_000);
 
     private readonly SoakPlan plan;
     private readonly Random random;
