@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Lumeric.Desktop.Audio;
 
 /// <summary>Feeds a <see cref="Mixer"/> to the default audio device.</summary>
-internal sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 512;
 

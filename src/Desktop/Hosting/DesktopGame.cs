@@ -1,5 +1,6 @@
 using Lumeric.Desktop.Audio;
 using Lumeric.Desktop.Rendering;
+using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Hosting;
 
@@ -14,17 +15,20 @@ public static class DesktopGame
     public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(size);
+        SpritePainter.WarmUp();
+        GlSurface.RequireDisplay();
         using var speaker = new Speaker();
-        using var host = new DesktopHost(options, dataDirectory, window, speaker.Output);
+        using var host = new DesktopHost(options, dataDirectory, speaker.Output);
+        host.ScreenSize = (size ?? GameWindow.FitDisplay()).ToVector2();
         RequireContent(host.ContentDirectory);
 
         using var runtime = new Runtime(host, app);
+        HeadStart.WarmUp(app);
+        using var window = HeadStart.StartBeside(runtime, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
-        runtime.Start();
         try
         {
-            RunFrames(runtime, window, speaker, signals);
+            RunFrames(runtime, host, window, speaker, signals);
         }
         finally
         {
@@ -32,7 +36,7 @@ public static class DesktopGame
         }
     }
 
-    private static void RunFrames(Runtime runtime, GameWindow window, Speaker speaker, QuitSignals signals)
+    private static void RunFrames(Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals)
     {
         var pacer = new FramePacer();
         while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
@@ -52,6 +56,7 @@ public static class DesktopGame
                 continue;
             }
 
+            host.ScreenSize = window.View.Size.ToVector2();
             runtime.Frame(elapsed);
             window.Draw();
         }

@@ -1,15 +1,14 @@
 using System.Globalization;
-using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Audio;
 using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Desktop.Hosting;
 
 /// <summary>The real machine, as the game sees it.</summary>
-internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, GameWindow window, IAudioOutput audio)
+internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, IAudioOutput audio)
     : IHost, IDisposable
 {
-    private readonly PlayerLog log = new(Path.Combine(dataDirectory, "player.log"), Console.Error);
+    private readonly PlayerLog log = new(Path.Combine(dataDirectory, PlayerLog.FileName), Console.Error);
     private readonly Lazy<HttpClient> http = new();
 
     public static string DefaultDataDirectory => Path.Combine(
@@ -19,7 +18,7 @@ internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, G
     public LaunchOptions Options => options;
     public TimeProvider Clock => TimeProvider.System;
     public Random Random { get; } = new();
-    public Vector2 ScreenSize => window.View.Size.ToVector2();
+    public Vector2 ScreenSize { get; set; }
     public IAudioOutput Audio => audio;
 
     // Read now, because the running game makes the invariant culture current.

@@ -6,6 +6,8 @@ namespace Lumeric.Desktop.Hosting;
 /// </summary>
 public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
 {
+    public const string FileName = "player.log";
+
     private readonly Lock gate = new();
     private TextWriter? file;
 

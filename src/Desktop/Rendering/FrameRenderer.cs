@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Rendering.World;
 using Lumeric.Engine.UI;
@@ -27,16 +28,20 @@ internal sealed class FrameRenderer : IDisposable
     /// <returns>The picture, valid until the next call.</returns>
     public RenderTarget Draw(PixelSize size)
     {
-        if (multisampled is null || finished is null || size != new PixelSize(finished.Width, finished.Height))
-        {
-            ReleaseTargets();
-            multisampled = new RenderTarget(gl, size.Width, size.Height, Samples);
-            finished = new RenderTarget(gl, size.Width, size.Height);
-        }
+        BindTargets(size);
+        var list = UiSystem.Current.Draw();
+        world.Clear();
+        if (!list.HidesScene) world.Draw(size.Width, size.Height);
+        ui.Draw(list, size);
+        multisampled.ResolveInto(finished);
+        return finished;
+    }
 
-        multisampled.Bind();
-        world.Draw(size.Width, size.Height);
-        ui.Draw(UiSystem.Current.Draw(), size);
+    /// <summary>A picture that is only cleared and resolved.</summary>
+    public RenderTarget DrawEmpty(PixelSize size)
+    {
+        BindTargets(size);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         multisampled.ResolveInto(finished);
         return finished;
     }
@@ -46,6 +51,19 @@ internal sealed class FrameRenderer : IDisposable
         ui.Dispose();
         world.Dispose();
         ReleaseTargets();
+    }
+
+    [MemberNotNull(nameof(multisampled), nameof(finished))]
+    private void BindTargets(PixelSize size)
+    {
+        if (multisampled is null || finished is null || size != new PixelSize(finished.Width, finished.Height))
+        {
+            ReleaseTargets();
+            multisampled = new RenderTarget(gl, size.Width, size.Height, Samples);
+            finished = new RenderTarget(gl, size.Width, size.Height);
+        }
+
+        multisampled.Bind();
     }
 
     private void ReleaseTargets()

@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">Null to fit the display.</param>
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public GameWindow(PixelSize? size)
+    public GameWindow(PixelSize? size, bool waitsForRefresh = true)
     {
         var (width, height) = size ?? FitDisplay();
         SDL_SetWindowMinimumSize(surface.Window, Smallest.Width, Smallest.Height);
@@ -32,9 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(surface.Window);
         SDL_StartTextInput(surface.Window);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
         renderer = new FrameRenderer(surface.Gl);
         Measure();
+        renderer.DrawEmpty(View.Size);
     }
 
     public Viewport View { get; private set; }
@@ -61,17 +62,10 @@ public sealed unsafe class GameWindow : IDisposable
     public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
 
     /// <summary>Shows the running game's current frame.</summary>
-    public void Draw()
-    {
-        var frame = renderer.Draw(View.Size);
-        if (!isShown) Show();
+    public void Draw() => Present(renderer.Draw(View.Size));
 
-        surface.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        surface.Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        surface.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame.CopyToWindow(View.Left, View.Bottom);
-        SDL_GL_SwapWindow(surface.Window);
-    }
+    /// <summary>Shows a frame with nothing in it, as the yardstick for <see cref="Draw"/>.</summary>
+    public void DrawEmpty() => Present(renderer.DrawEmpty(View.Size));
 
     public void Dispose()
     {
@@ -79,13 +73,24 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
     }
 
-    private static PixelSize FitDisplay()
+    internal static PixelSize FitDisplay()
     {
         SDL_Rect usable;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return Usual;
 
         var scale = ShareOfDisplay * Math.Min((float)usable.w / Usual.Width, (float)usable.h / Usual.Height);
         return PixelSize.Of(Usual.ToVector2() * scale);
+    }
+
+    private void Present(RenderTarget frame)
+    {
+        if (!isShown) Show();
+
+        surface.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        surface.Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        surface.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyToWindow(View.Left, View.Bottom);
+        SDL_GL_SwapWindow(surface.Window);
     }
 
     private void Show()

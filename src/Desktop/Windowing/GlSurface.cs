@@ -33,13 +33,18 @@ public sealed unsafe class GlSurface : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>A surface on the player's display.</summary>
-    public static GlSurface OnDisplay()
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void RequireDisplay()
     {
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
+    }
 
+    /// <summary>A surface on the player's display.</summary>
+    public static GlSurface OnDisplay()
+    {
+        RequireDisplay();
         return new GlSurface(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
@@ -65,6 +70,8 @@ public sealed unsafe class GlSurface : IDisposable
 
     private static bool StartVideo()
     {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0) return true;
+
         // The runtime owns the process's signals; the game hears of them through it.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -17,4 +17,7 @@ public sealed record AppDefinition
     public Action<ContainerBuilder>? Install { get; init; }
 
     public string? FirstScene { get; init; }
+
+    /// <summary>Work without effect that a host may run on spare cores while the game starts, so that its code is ready.</summary>
+    public IReadOnlyList<Action> WarmUps { get; init; } = [];
 }

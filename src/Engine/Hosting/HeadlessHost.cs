@@ -43,6 +43,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         }
     }
 
+    public event Action? FrameStarting;
+    public event Action? FrameEnded;
+
     public Runtime Runtime { get; private set; }
     public LaunchOptions Options { get; }
     public ManualClock Clock { get; }
@@ -80,7 +83,9 @@ public sealed class HeadlessHost : IHost, IDisposable
             Runtime.Loop.MainThread.WaitForWorkers();
             var elapsed = FrameTime();
             Clock.Advance(TimeSpan.FromSeconds(elapsed));
+            FrameStarting?.Invoke();
             Runtime.Frame(elapsed);
+            FrameEnded?.Invoke();
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class Gradient : Graphic
     protected internal override void Paint(Painter painter)
     {
         var area = RectNode.Rect;
+        if (Color.A >= 1 && BottomColor.A >= 1) painter.Cover(area);
+
         painter.Use(null);
         foreach (var corner in Painter.QuadCorners)
         {

@@ -21,13 +21,14 @@ public sealed class CarDesigns : IAssetSource
     {
         foreach (var id in Ids)
         {
-            assets.Add(id, () => Load($"{Folder}/{id}"));
+            assets.Add(id, () => Load(id));
             assets.AddTemplate($"{id}Preview", () => CarPreview.Build(Get(id)));
         }
     }
 
-    private static CarDesign Load(string path)
+    internal static CarDesign Load(string id)
     {
+        var path = $"{Folder}/{id}";
         var design = SettingsFile.Load<CarDesign>(path);
         if (Worlds.Names.Contains(design.World)) return design;
 

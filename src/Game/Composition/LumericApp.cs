@@ -16,5 +16,6 @@ public static class LumericApp
         Assemblies = [.. Projects.Select(project => Assembly.Load($"Lumeric.{project}"))],
         Install = new LumericProjectContext().InstallBindings,
         FirstScene = LoadingScene.Name,
+        WarmUps = WarmUps.All,
     };
 }

@@ -18,7 +18,7 @@ public interface ILevelReplay
 /// <summary>Plays the stored solutions by pointer, each mode in one run from a fresh save.</summary>
 public static class ReplayCommand
 {
-    private static readonly Dictionary<string, ILevelReplay> Modes = new()
+    internal static readonly Dictionary<string, ILevelReplay> Modes = new()
     {
         ["main"] = new MainModeReplay(),
         ["park"] = new CarParkReplay(),

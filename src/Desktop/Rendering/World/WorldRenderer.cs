@@ -21,14 +21,19 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly SkyPainter sky = new(gl);
     private readonly DrawQueue queue = new();
 
-    /// <summary>Clears the frame and draws what the main camera sees. Call it once for each frame.</summary>
+    /// <summary>Begins a frame.</summary>
+    public void Clear()
+    {
+        meshes.NextFrame();
+        var background = Stage.Current.Camera?.BackgroundColor ?? Color.Black;
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws what the main camera sees.</summary>
     public void Draw(int width, int height)
     {
         var stage = Stage.Current;
-        meshes.NextFrame();
-        var background = stage.Camera?.BackgroundColor ?? Color.Black;
-        gl.ClearColor(background.R, background.G, background.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         if (stage.Camera is not { } camera) return;
 
         var viewpoint = Viewpoint.Of(camera);

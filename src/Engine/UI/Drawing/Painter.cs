@@ -5,6 +5,8 @@ namespace Lumeric.Engine.UI.Drawing;
 /// <summary>Adds a graphic's shapes, given in its node's own space, to the draw list in as few commands as it can.</summary>
 public sealed class Painter(DrawList list)
 {
+    private const float RoundingSlack = 0.05f;
+
     /// <summary>The unit square as two triangles.</summary>
     internal static readonly Vector2[] QuadCorners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
@@ -83,6 +85,17 @@ public sealed class Painter(DrawList list)
         pending = pending with { Count = 1 };
     }
 
+    /// <summary>Announces an opaque rectangle. If it fills the screen, all that was painted before it is dropped.</summary>
+    internal void Cover(Rect area)
+    {
+        var covered = Rect.FromCorners(Vector2.Transform(area.Min, transform), Vector2.Transform(area.Max, transform));
+        var isUpright = transform is { M12: 0, M21: 0 };
+        if (state.Alpha < 1 || !isUpright || !FillsScreen(covered) || !FillsScreen(state.Clip)) return;
+
+        pending = default;
+        list.Reset(list.Size, hidesScene: true);
+    }
+
     internal void Begin(Graphic graphic, in PaintState inherited)
     {
         state = inherited with { Greyscale = inherited.Greyscale || graphic.Greyscale };
@@ -101,6 +114,12 @@ public sealed class Painter(DrawList list)
 
         Flush();
         pending = command with { Start = command.Kind == DrawKind.Glyphs ? list.Glyphs.Length : list.Vertices.Length };
+    }
+
+    private bool FillsScreen(Rect area)
+    {
+        var corner = list.Size / 2 - new Vector2(RoundingSlack);
+        return area.Contains(corner) && area.Contains(-corner);
     }
 
     private Color Shade(Color color)

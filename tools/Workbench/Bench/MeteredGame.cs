@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Lumeric.Engine.Audio;
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.CarPark.Screens;
+using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.Screens.Play;
+using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Replays;
+
+namespace Lumeric.Workbench.Bench;
+
+/// <summary>What one frame cost the game thread, and what it showed.</summary>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, string Screen, bool IsInLevel, bool IsDriving);
+
+/// <summary>The real game on a fresh save, played by pointer, with every frame timed. The driver's own work is left out.</summary>
+internal sealed class MeteredGame : IDisposable
+{
+    private readonly HeadlessHost host;
+    private long startedAt;
+    private long bytesBefore;
+
+    /// <param name="draw">Ends each frame, and counts towards its cost.</param>
+    public MeteredGame(Action draw, IAudioOutput? audio = null)
+    {
+        host = new HeadlessHost(
+            LumericApp.Definition, new HeadlessOptions { ScreenSize = BenchCommand.ScreenSize.ToVector2(), Audio = audio });
+        Driver = new GameDriver(host);
+        host.FrameStarting += () => (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        host.FrameEnded += () =>
+        {
+            draw();
+            Measure();
+        };
+    }
+
+    public event Action<FrameCost>? Measured;
+
+    public GameDriver Driver { get; }
+
+    public static IEnumerable<string> Modes => ReplayCommand.Modes.Keys;
+
+    public static IEnumerable<int> LevelsOf(string mode) => Enumerable.Range(1, ReplayCommand.Modes[mode].LevelCount);
+
+    /// <summary>Wins a level, and gives every frame that it took, the way there included.</summary>
+    public List<FrameCost> Play(string mode, int level)
+    {
+        List<FrameCost> frames = [];
+        Measured += frames.Add;
+        var isWon = ReplayCommand.Modes[mode].Play(Driver, level);
+        Measured -= frames.Add;
+        return isWon ? frames : throw new InvalidOperationException($"The stored solution of {mode} {level} did not win.");
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private void Measure()
+    {
+        var milliseconds = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var screen = Driver.Screen;
+        var (isInLevel, isDriving) = screen switch
+        {
+            PlayScreenPresenter => (true, Driver.MainMode.State is CarRunningState or CarFallingState),
+            GamePlayScreenPresenter => (true, Driver.CarPark.Cars.Any(car => car.IsDriving)),
+            _ => (false, false),
+        };
+        Measured?.Invoke(new FrameCost(milliseconds, bytes, screen?.GetType().Name ?? "none", isInLevel, isDriving));
+    }
+}
