@@ -1,6 +1,5 @@
 using Lumeric.Desktop.Audio;
 using Lumeric.Desktop.Rendering;
-using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Hosting;
 
@@ -14,8 +13,8 @@ public static class DesktopGame
     /// <exception cref="StartupException">There is no display or no content, or the data folder cannot be used.</exception>
     public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
     {
+        HeadStart.WarmUpLibraries(app);
         using var signals = new QuitSignals();
-        SpritePainter.WarmUp();
         GlSurface.RequireDisplay();
         using var speaker = new Speaker();
         using var host = new DesktopHost(options, dataDirectory, speaker.Output);
@@ -23,7 +22,7 @@ public static class DesktopGame
         RequireContent(host.ContentDirectory);
 
         using var runtime = new Runtime(host, app);
-        HeadStart.WarmUp(app);
+        HeadStart.WarmUpGame(app);
         using var window = HeadStart.StartBeside(runtime, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
         try

@@ -1,6 +1,11 @@
+using Autofac;
 using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Windowing;
+using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
+using Lumeric.Foundation.Configuration;
+using Lumeric.Foundation.Serialization;
+using Newtonsoft.Json;
 
 namespace Lumeric.Desktop.Hosting;
 
@@ -11,10 +16,18 @@ public static class HeadStart
     private const int UnseenFrames = 8;
     private const int UnseenFrameRate = 250;
 
-    /// <summary>Runs the app's warm-ups and the renderer's on workers. A fault is left for the real work to meet and report.</summary>
-    public static void WarmUp(AppDefinition app)
+    /// <summary>Pays on workers for the first use of what every start needs. It may precede the runtime.</summary>
+    public static void WarmUpLibraries(AppDefinition app)
     {
+        foreach (var assembly in app.Assemblies) Task.Run(() => AssetMarks.In(assembly));
+        Task.Run(WarmUpContainer);
+        Task.Run(() => JsonConvert.DeserializeObject<WexloConfig>("{}", GameJson.CreateSettings()));
         SpritePainter.WarmUp();
+    }
+
+    /// <summary>Runs the app's own warm-ups. A fault in one is left for the real work to meet and report.</summary>
+    public static void WarmUpGame(AppDefinition app)
+    {
         foreach (var work in app.WarmUps) Task.Run(work);
     }
 
@@ -31,6 +44,15 @@ public static class HeadStart
         {
             starting.GetAwaiter().GetResult();
         }
+    }
+
+    private static void WarmUpContainer()
+    {
+        var builder = new ContainerBuilder();
+        builder.RegisterType<object>().AsImplementedInterfaces().AsSelf().SingleInstance();
+        using var container = builder.Build();
+        using var scope = container.BeginLifetimeScope(child => child.RegisterInstance(""));
+        scope.Resolve<Func<IEnumerable<object>>>()();
     }
 
     private static void Start(Runtime runtime, SynchronizationContext? gameContext)

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Lumeric.Desktop.Rendering;
 
-/// <summary>A surface to draw on, with a depth buffer. Without multisampling its colours are also a texture.</summary>
+/// <summary>A multisampled surface to draw on, with a depth buffer; or a plain one to resolve it into, which is a texture.</summary>
 public sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;
@@ -18,9 +18,9 @@ public sealed class RenderTarget : IDisposable
         samples = Math.Min(samples, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         handle = gl.GenFramebuffer();
         Bind();
-        depthBuffer = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         if (samples > 0)
         {
+            depthBuffer = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
             colorBuffer = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
         else

@@ -17,9 +17,6 @@ public interface IAssetSource
 /// </summary>
 public sealed class AssetCatalogue
 {
-    private const BindingFlags StaticMethods =
-        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private readonly OrderedDictionary<string, List<Entry>> entries = [];
 
     public IEnumerable<string> Keys => entries.Keys;
@@ -60,13 +57,17 @@ public sealed class AssetCatalogue
 
     internal void Discover(IEnumerable<Assembly> assemblies)
     {
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type is { IsClass: true, IsNested: false }))
+        foreach (var member in assemblies.SelectMany(AssetMarks.In))
         {
-            if (!type.IsAbstract && type.IsAssignableTo(typeof(IAssetSource))) ((IAssetSource)Create(type)!).Register(this);
-
-            AddMarked(type, () => Create(type));
-            foreach (var method in type.GetMethods(StaticMethods))
+            if (member is MethodInfo method)
+            {
                 AddMarked(method, () => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [], null));
+            }
+            else if (member is Type type)
+            {
+                if (AssetMarks.IsSource(type)) ((IAssetSource)Create(type)!).Register(this);
+                AddMarked(type, () => Create(type));
+            }
         }
 
         static object? Create(Type type) => Activator.CreateInstance(

@@ -17,7 +17,13 @@ public sealed class MeshBuilder
     private float glow;
     private bool isFaceted;
 
+    /// <summary>Whether curves get about half their usual steps, for a model that is only seen small.</summary>
+    public bool IsCoarse { get; init; }
+
     public Mesh Build() => mesh;
+
+    /// <summary>How many steps this builder spends on a curve.</summary>
+    public int Steps(int usual, int fewest = 1) => IsCoarse ? Math.Min(usual, Math.Max(fewest, usual / 2)) : usual;
 
     public MeshBuilder Paint(Color color, float glow = 0) => Paint(_ => color, glow);
 

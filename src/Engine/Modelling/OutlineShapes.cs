@@ -18,11 +18,12 @@ public static class OutlineShapes
     {
         var points = Polygon.CounterClockwise(outline);
         var rim = Rim(points);
-        var run = bevel > 0 ? BevelSteps + 1 : 1;
+        var steps = builder.Steps(BevelSteps);
+        var run = bevel > 0 ? steps + 1 : 1;
         builder.Surface(2 * run, rim.Count + 1, (row, column) =>
         {
             var isBack = row >= run;
-            var lean = Outline.Direction(90f * (row - run + (isBack ? 0 : 1)) / BevelSteps);
+            var lean = Outline.Direction(90f * (row - run + (isBack ? 0 : 1)) / steps);
             var (index, normal) = rim[column % rim.Count];
             var point = points[index] - points.Mitre(index) * bevel * (1 - lean.X);
             var z = (depth / 2 - bevel) * (isBack ? 1 : -1) + bevel * lean.Y;

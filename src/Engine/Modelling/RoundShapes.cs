@@ -4,17 +4,18 @@ namespace Lumeric.Engine.Modelling;
 public static class RoundShapes
 {
     public static MeshBuilder Sphere(this MeshBuilder builder, float radius, int segments = 16) =>
-        builder.Lathe([.. Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, segments / 2))], segments);
+        builder.Lathe([.. builder.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, segments / 2))], segments);
 
     /// <summary>The upper half of a sphere, open underneath.</summary>
     public static MeshBuilder Dome(this MeshBuilder builder, float radius, int segments = 16) =>
-        builder.Lathe([.. Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, segments / 4))], segments);
+        builder.Lathe([.. builder.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, segments / 4))], segments);
 
     public static MeshBuilder Capsule(this MeshBuilder builder, float radius, float height, int segments = 12)
     {
         var end = new Vector2(0, MathF.Max(0, height / 2 - radius));
         var steps = Math.Max(2, segments / 4);
-        return builder.Lathe([.. Arc(-end, radius, -90, 0, steps), .. Arc(end, radius, 0, 90, steps)], segments);
+        return builder.Lathe(
+            [.. builder.Arc(-end, radius, -90, 0, steps), .. builder.Arc(end, radius, 0, 90, steps)], segments);
     }
 
     public static MeshBuilder Cylinder(this MeshBuilder builder, float radius, float height, float bevel = 0, int segments = 16)
@@ -23,8 +24,8 @@ public static class RoundShapes
         return builder.Lathe(
             [
                 (new Vector2(0, -height / 2), -Vector2.UnitY),
-                .. Arc(new Vector2(radius - bevel, bevel - height / 2), bevel, -90, 0, steps),
-                .. Arc(new Vector2(radius - bevel, height / 2 - bevel), bevel, 0, 90, steps),
+                .. builder.Arc(new Vector2(radius - bevel, bevel - height / 2), bevel, -90, 0, steps),
+                .. builder.Arc(new Vector2(radius - bevel, height / 2 - bevel), bevel, 0, 90, steps),
                 (new Vector2(0, height / 2), Vector2.UnitY),
             ],
             segments);
@@ -45,22 +46,26 @@ public static class RoundShapes
     }
 
     public static MeshBuilder Torus(this MeshBuilder builder, float radius, float thickness, int segments = 20) =>
-        builder.Lathe([.. Arc(new Vector2(radius, 0), thickness, -180, 180, 8)], segments);
+        builder.Lathe([.. builder.Arc(new Vector2(radius, 0), thickness, -180, 180, 8)], segments);
 
     /// <summary>Turns a line of points (x from the axis, y along it) once round the y axis.</summary>
-    public static MeshBuilder Lathe(this MeshBuilder builder, (Vector2 Point, Vector2 Normal)[] line, int segments) =>
-        builder.Surface(line.Length, segments + 1, (row, column) =>
+    public static MeshBuilder Lathe(this MeshBuilder builder, (Vector2 Point, Vector2 Normal)[] line, int segments)
+    {
+        segments = builder.Steps(segments, fewest: 8);
+        return builder.Surface(line.Length, segments + 1, (row, column) =>
         {
             var round = Outline.Direction(360f * column / segments);
             var (point, normal) = line[row];
             return builder.Painted(Swing(point, round), Swing(normal, round));
         });
+    }
 
     /// <summary>A box whose edges are rounded in a number of steps.</summary>
     public static MeshBuilder Box(this MeshBuilder builder, Vector3 size, float radius, int steps = 3)
     {
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         var inner = size / 2 - new Vector3(radius);
+        steps = builder.Steps(steps);
         var run = steps + 1;
 
         // A sphere pulled apart into its eight octants, with one more row at each pole to close the top and the bottom.
@@ -84,6 +89,7 @@ public static class RoundShapes
     public static MeshBuilder Tube(this MeshBuilder builder, IReadOnlyList<Vector3> path, float radius, int segments = 8)
     {
         const int capRings = 2;
+        segments = builder.Steps(segments, fewest: 4);
         var side = Vector3.Normalize(new Vector3(0.61f, 0.23f, 0.76f));
         return builder.Surface(path.Count + 2 * capRings, segments + 1, (row, column) =>
         {
@@ -99,10 +105,14 @@ public static class RoundShapes
         });
     }
 
-    private static IEnumerable<(Vector2, Vector2)> Arc(Vector2 centre, float radius, float from, float to, int steps) =>
-        Enumerable.Range(0, steps + 1)
+    private static IEnumerable<(Vector2, Vector2)> Arc(
+        this MeshBuilder builder, Vector2 centre, float radius, float from, float to, int steps)
+    {
+        steps = builder.Steps(steps, fewest: (int)MathF.Ceiling((to - from) / 90));
+        return Enumerable.Range(0, steps + 1)
             .Select(step => Outline.Direction(float.Lerp(from, to, (float)step / steps)))
             .Select(normal => (centre + normal * radius, normal));
+    }
 
     private static Vector3 Swing(Vector2 point, Vector2 round) => new(point.X * round.X, point.Y, point.X * round.Y);
 }

@@ -18,6 +18,11 @@ public sealed record CarDesign(
 
     public Background Background => Worlds.Named(World).Background;
 
+    /// <summary>The same car with a third of the triangles, for where many are seen from afar.</summary>
+    internal CarDesign Miniature => field ??= new CarDesign(World, Body, Head, Tail) { IsCoarse = true };
+
+    internal bool IsCoarse { get; private init; }
+
     internal CarPieceMeshes HeadMeshes => field ??= CarPieceMeshes.Build(this, Head, 1);
 
     internal CarPieceMeshes TailMeshes => field ??= CarPieceMeshes.Build(this, Tail, -1);

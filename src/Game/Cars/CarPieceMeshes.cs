@@ -21,25 +21,27 @@ internal sealed record CarPieceMeshes(Mesh Shell, Mesh Wheels, Vector3 Axle)
         var axle = new Vector3(0, wheel.AxleHeight, wheel.Offset * outward);
         var track = design.Body.Width / 2 + wheel.Width / 2 - 0.18f;
 
-        var shell = new MeshBuilder().Scaled(1, 1, outward).Loft(design.Section, [.. Rings(design.Body, piece.End)]);
+        var shell = new MeshBuilder { IsCoarse = design.IsCoarse };
+        shell.Scaled(1, 1, outward).Loft(design.Section, [.. Rings(design.Body, piece.End, shell.Steps(EndSteps))]);
         foreach (var part in piece.Parts) part.AddTo(shell);
         if (wheel.Fender is { } fender)
             shell.Paint(fender).Mirrored(side => Fender(side.At(axle with { X = track - 0.05f }), wheel));
 
-        var wheels = new MeshBuilder().Mirrored(side => side.At(track, 0, 0).Turned(0, 0, -90).Group(one => Wheel(one, wheel)));
+        var wheels = new MeshBuilder { IsCoarse = design.IsCoarse }
+            .Mirrored(side => side.At(track, 0, 0).Turned(0, 0, -90).Group(one => Wheel(one, wheel)));
         return new CarPieceMeshes(shell.Build(), wheels.Build(), axle);
     }
 
-    private static IEnumerable<LoftRing> Rings(CarBody body, BodyEnd end)
+    private static IEnumerable<LoftRing> Rings(CarBody body, BodyEnd end, int steps)
     {
         yield return new LoftRing(-Tuck, new Vector2(0.85f));
         yield return new LoftRing(0, Vector2.One);
 
         var shrink = body.Height / 2 * (1 - end.Taper.Y) + 0.1f;
         var ring = default(LoftRing);
-        for (var step = 0; step <= EndSteps; step++)
+        for (var step = 0; step <= steps; step++)
         {
-            var turn = Outline.Direction(90f * step / EndSteps);
+            var turn = Outline.Direction(90f * step / steps);
             var scale = Vector2.Lerp(end.Taper, Vector2.One, turn.X);
             var lift = body.Middle * (1 - scale.Y) + end.Drop * (1 - turn.X);
             var lean = float.RadiansToDegrees(MathF.Atan2(shrink * turn.Y, end.Round * turn.X));
@@ -52,7 +54,8 @@ internal sealed record CarPieceMeshes(Mesh Shell, Mesh Wheels, Vector3 Axle)
 
     private static void Fender(MeshBuilder builder, CarWheel wheel)
     {
-        var arc = Enumerable.Range(0, 11).Select(i => Outline.Direction(8 + 16.4f * i) * (wheel.Radius + 0.07f));
+        var steps = builder.Steps(10);
+        var arc = Enumerable.Range(0, steps + 1).Select(i => Outline.Direction(8 + 164f * i / steps) * (wheel.Radius + 0.07f));
         builder.Scaled(wheel.Width / 0.16f, 1, 1).Tube([.. arc.Select(point => new Vector3(0, point.Y, point.X))], 0.075f);
     }
 
@@ -69,6 +72,8 @@ internal sealed record CarPieceMeshes(Mesh Shell, Mesh Wheels, Vector3 Axle)
         }
 
         builder.Paint(wheel.Hub).At(0, face - 0.02f, 0).Cylinder(wheel.Radius * 0.58f, 0.1f, 0.04f);
+        if (builder.IsCoarse) return;
+
         builder.Paint(wheel.Cap).At(0, face + 0.03f, 0).Scaled(1, 0.6f, 1).Dome(wheel.Radius * 0.22f, 10);
         for (var i = 0; i < Bolts; i++)
         {

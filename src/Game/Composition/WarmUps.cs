@@ -1,8 +1,8 @@
-using Autofac;
 using Lumeric.Engine.UI.Typography;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Services.Ads.Settings;
 
 namespace Lumeric.Game.Composition;
 
@@ -11,16 +11,7 @@ internal static class WarmUps
 {
     private const float GroundDepth = 6;
 
-    public static IReadOnlyList<Action> All { get; } = [Container, Fonts, Car, Scenery];
-
-    private static void Container()
-    {
-        var builder = new ContainerBuilder();
-        builder.RegisterType<object>().AsImplementedInterfaces().AsSelf().SingleInstance();
-        using var container = builder.Build();
-        using var scope = container.BeginLifetimeScope(child => child.RegisterInstance(""));
-        scope.Resolve<Func<IEnumerable<object>>>()();
-    }
+    public static IReadOnlyList<Action> All { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Map, CarAndScenery];
 
     private static void Fonts()
     {
@@ -28,20 +19,19 @@ internal static class WarmUps
         _ = Font.Bold;
     }
 
-    private static void Car()
+    private static void Map()
     {
         MapDefinition.Load(1);
-        CarModel.Whole(CarDesigns.Load(CarDesigns.Ids.First()));
-    }
-
-    private static void Scenery()
-    {
         ElementModels.Coin();
         ElementModels.FinishArch();
-        foreach (var world in Worlds.Names.Select(Worlds.Named))
-        {
-            GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, height: 0);
-            Landscape.Build(world);
-        }
+    }
+
+    private static void CarAndScenery()
+    {
+        var design = CarDesigns.Load(CarDesigns.Ids.First());
+        var world = Worlds.Named(design.World);
+        CarModel.Whole(design);
+        Landscape.Build(world);
+        GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, height: 0);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class WindowBench : IDisposable
     private WindowBench()
     {
         game = new MeteredGame(Draw, speaker.Output);
-        HeadStart.WarmUp(LumericApp.Definition);
+        HeadStart.WarmUpGame(LumericApp.Definition);
         game.Measured += PairWithEmptyFrame;
     }
 
@@ -50,11 +50,7 @@ internal sealed class WindowBench : IDisposable
     private void Measure()
     {
         Report("rasteriser", window.GraphicsCard);
-        var heaviest = MeteredGame.Modes.ToDictionary(
-            mode => mode, mode => MeteredGame.LevelsOf(mode).MaxBy(level => Ratio(Play(mode, level))));
-
-        stride = 1;
-        Report("frame_vs_empty", heaviest.Max(level => MeasureLevel(level.Key, level.Value)));
+        Report("frame_vs_empty", MeteredGame.Modes.Max(MeasureHeaviestLevel));
 
         var screen = pairs.Where(pair => !pair.Frame.IsInLevel).GroupBy(pair => pair.Frame.Screen)
             .Where(frames => frames.Count() >= FewestFramesOfScreen).MaxBy(Ratio)!;
@@ -65,8 +61,12 @@ internal sealed class WindowBench : IDisposable
         Report("peak_rss_mb", process.PeakWorkingSet64 / BytesPerMegabyte);
     }
 
-    private double MeasureLevel(string mode, int level)
+    private double MeasureHeaviestLevel(string mode)
     {
+        stride = SurveyStride;
+        var level = MeteredGame.LevelsOf(mode).MaxBy(level => Ratio(Play(mode, level)));
+
+        stride = 1;
         var frames = Play(mode, level);
         Report($"{mode}_frame_level", level);
         Report($"{mode}_empty_frame_ms", frames.Select(pair => pair.Empty).Median());

@@ -7,8 +7,10 @@ using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
 
 namespace Lumeric.Workbench.Driving;
@@ -89,6 +91,7 @@ public sealed class CarParkDriver(GameDriver game)
 
     private void Enter(int level)
     {
+        if (game.Screen is PlayScreenPresenter && game.MainMode.State is CarEndState) game.StartLevel();
         game.Reach<HomeScreenPresenter>("btnHome");
         game.Get<PlovexCarParkLevelDataController>().SelectLevel(level);
         game.Host.Run(CarParkScene.Enter(game.Get<ChangeSceneServices>()));

@@ -19,7 +19,8 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private const int PageSize = 1024;
     private const int LargestShared = 320;
-    private const int TexelBudget = 24 * PageSize * PageSize;
+    private const int SmallestBudget = 6 * PageSize * PageSize;
+    private const int BudgetInScreens = 12;
 
     // Filtering and multisampling read a little past a picture's edge, so the edge is repeated there.
     private const int Gutter = 2;
@@ -29,7 +30,7 @@ internal sealed class Atlas(GL gl) : IDisposable
     private int texels;
 
     /// <summary>Whether so much has gathered that it is time to start again with only what is on screen.</summary>
-    public bool IsOverBudget => texels > TexelBudget;
+    public bool IsOverBudget(PixelSize screen) => texels > Math.Max(SmallestBudget, BudgetInScreens * screen.Width * screen.Height);
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {

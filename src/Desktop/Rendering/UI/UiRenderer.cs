@@ -34,7 +34,7 @@ internal sealed class UiRenderer : IDisposable
 
     public void Draw(DrawList list, PixelSize screen)
     {
-        if (atlas.IsOverBudget) ForgetPictures();
+        if (atlas.IsOverBudget(screen)) ForgetPictures();
 
         density = screen.Height / list.Size.Y;
         Rect? clip = null;

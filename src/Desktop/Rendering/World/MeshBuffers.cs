@@ -6,13 +6,14 @@ namespace Lumeric.Desktop.Rendering.World;
 /// <summary>Keeps a copy of each mesh on the graphics card while it is in use, and frees it afterwards.</summary>
 internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
 {
-    private const int FramesKeptUnused = 180;
+    private const int FramesKeptUnused = 60;
 
     // Position, normal, colour and glow, in the order of Vertex.
     private static readonly int[] AttributeSizes = [3, 3, 4, 1];
 
     private readonly Dictionary<Mesh, Upload> uploads = [];
     private long frame;
+    private long lastGameFrame;
 
     public void Draw(Mesh mesh)
     {
@@ -32,7 +33,13 @@ internal sealed unsafe class MeshBuffers(GL gl) : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
-    public void NextFrame() => FreeUnusedSince(++frame - FramesKeptUnused);
+    /// <summary>Counts the game's frames rather than those drawn, since tools draw only some.</summary>
+    public void NextFrame()
+    {
+        frame += Math.Max(1, Time.FrameCount - lastGameFrame);
+        lastGameFrame = Time.FrameCount;
+        FreeUnusedSince(frame - FramesKeptUnused);
+    }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
 

@@ -45,8 +45,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     public Matrix4x4 Projection { get; private set; }
 
     /// <summary>Redraws the map and leaves it bound to texture unit 0. The caller restores its viewport.</summary>
-    public void Draw(IReadOnlyList<Renderer> renderers, Camera camera, Vector3 sunlight, MeshBuffers meshes)
+    public void Draw(IReadOnlyList<Renderer> renderers, Camera camera, Daylight light, MeshBuffers meshes)
     {
+        var (sunlight, picture) = (light.Direction, Viewpoint.Of(camera));
         var subject = OnWholeTexel(camera.Node.Position + camera.Node.Forward * camera.FocusDistance, sunlight);
         var sun = Viewpoint.Orthographic(subject - sunlight * Range / 2, sunlight, new Vector2(Span), Range);
         Projection = sun.ToOpenGl;
@@ -59,7 +60,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var caster = renderers[i];
-            if (!caster.CastsShadows || !camera.Sees(caster.Node) || caster.Mesh.IsEmpty || !sun.Sees(caster.Bounds)) continue;
+            if (!caster.CastsShadows || !camera.Sees(caster.Node) || caster.Mesh.IsEmpty) continue;
+
+            var (bounds, reach) = (caster.Bounds, sunlight * light.LongestShadow);
+            if (!sun.Sees(bounds) || !picture.Sees(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach)))) continue;
 
             program.Set("toLight", caster.MeshToWorld * Projection);
             meshes.Draw(caster.Mesh);

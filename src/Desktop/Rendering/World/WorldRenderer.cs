@@ -50,7 +50,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         var air = stage.Atmosphere;
         if (AnyReceivesShadows())
         {
-            shadows.Draw(stage.Renderers, camera, (air.Sky?.Light ?? Daylight.Noon).Direction, meshes);
+            shadows.Draw(stage.Renderers, camera, air.Sky?.Light ?? Daylight.Noon, meshes);
             gl.Viewport(0, 0, (uint)width, (uint)height);
             shadowed.SetScene(viewpoint, air, camera.FocusDistance, stage.IsGreyscale);
             shadowed.SetShadows(shadows.Projection);

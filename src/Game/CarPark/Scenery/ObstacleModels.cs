@@ -113,7 +113,7 @@ internal static class ObstacleModels
 
     public static Node Parked(string carId)
     {
-        var car = CarModel.Whole(CarDesigns.Get(carId));
+        var car = CarModel.Whole(CarDesigns.Get(carId).Miniature);
         (car.LocalPosition, car.LocalEulerAngles) = (Vector3.UnitZ * BoardLayout.Face, Vector3.UnitX * -90);
         car.LocalScale = new Vector3(ParkedScale);
         return car;

@@ -5,6 +5,11 @@ using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.CarPark.Scenery;
 
+/// <summary>The trees are kept apart, so that the many which a screen leaves out are not drawn.</summary>
+internal sealed record Park(Mesh Ground, Mesh Kerb, IReadOnlyList<ParkTree> Trees);
+
+internal sealed record ParkTree(Mesh Mesh, Vector3 Position, float Scale);
+
 /// <summary>
 /// Lays out what never changes: the asphalt under a board, its kerb, and the park that fills the rest of any screen.
 /// </summary>
@@ -22,16 +27,17 @@ internal sealed class ParkGrounds(ParkTheme theme)
     private static readonly Color Asphalt = Color.Hex(0x5D6488);
 
     private readonly MeshBuilder ground = new();
-    private readonly MeshBuilder props = new();
+    private readonly MeshBuilder kerb = new();
+    private readonly List<ParkTree> trees = [];
     private readonly Dice dice = new(theme.Name.Length);
 
-    public (Mesh Ground, Mesh Props) Build()
+    public Park Build()
     {
         Pave(BoardLayout.Area, BoardLayout.Asphalt, Asphalt);
         AddLawn();
         AddKerb();
         AddPlants();
-        return (ground.Build(), props.Build());
+        return new Park(ground.Build(), kerb.Build(), trees);
     }
 
     private void Pave(Rect area, float z, Color color) =>
@@ -61,12 +67,12 @@ internal sealed class ParkGrounds(ParkTheme theme)
             var size = Vector2.Max(Vector2.Abs(to - from) / stones, new Vector2(KerbWidth));
             for (var stone = 0; stone < stones; stone++)
             {
-                props.Paint(stone % 2 == 0 ? theme.Kerb : Color.Lerp(theme.Kerb, theme.Bank, 0.25f))
+                kerb.Paint(stone % 2 == 0 ? theme.Kerb : Color.Lerp(theme.Kerb, theme.Bank, 0.25f))
                     .At(Vector2.Lerp(from, to, (stone + 0.5f) / stones).WithZ(KerbTop + height / 2))
                     .Box(size.WithZ(height), 0.1f, 2);
             }
 
-            props.Paint(theme.Kerb).At(from.WithZ(KerbTop + 0.15f)).Box(0.85f, 0.85f, 0.8f, 0.2f);
+            kerb.Paint(theme.Kerb).At(from.WithZ(KerbTop + 0.15f)).Box(0.85f, 0.85f, 0.8f, 0.2f);
         }
     }
 
@@ -75,7 +81,7 @@ internal sealed class ParkGrounds(ParkTheme theme)
         // Trees lean up the screen, so those in front of the board stand well back from it. None grows behind the top bar.
         var treeless = Rect.FromCorners(-Half - new Vector2(1.5f, 3), new Vector2(Half.X + 1.5f, Seen.Max.Y));
         foreach (var point in Scatter(TreeSpacing, treeless, 0.8f).Where(point => point.Y < Half.Y))
-            props.Plant(dice.Pick<Mesh>(theme.World.Trees), point, LawnZ, dice.Between(0.7f, 0.95f));
+            AddTree(point, 0.7f, 0.95f);
 
         // Small ones line the far side of the board and fill the gap before the near trees.
         for (var x = -Half.X - 5; x <= Half.X + 5; x += HedgeSpacing)
@@ -83,7 +89,7 @@ internal sealed class ParkGrounds(ParkTheme theme)
             foreach (var y in (float[])[Half.Y + 1.1f, -Half.Y - 2.4f])
             {
                 var point = new Vector2(x + dice.Within(0.4f), y + dice.Within(0.3f));
-                if (dice.Chance(0.75f)) props.Plant(dice.Pick<Mesh>(theme.World.Trees), point, LawnZ, dice.Between(0.45f, 0.62f));
+                if (dice.Chance(0.75f)) AddTree(point, 0.45f, 0.62f);
             }
         }
 
@@ -91,6 +97,9 @@ internal sealed class ParkGrounds(ParkTheme theme)
         foreach (var point in Scatter(PlantSpacing, bare, 0.3f))
             ground.Plant(dice.Pick<Mesh>(theme.World.Plants), point, LawnZ, dice.Between(0.9f, 1.3f));
     }
+
+    private void AddTree(Vector2 point, float smallest, float largest) =>
+        trees.Add(new ParkTree(dice.Pick<Mesh>(theme.World.Trees), point.WithZ(LawnZ), dice.Between(smallest, largest)));
 
     private IEnumerable<Vector2> Scatter(float spacing, Rect except, float share)
     {

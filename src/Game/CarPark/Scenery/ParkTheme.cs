@@ -1,4 +1,3 @@
-using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.MainMode.Scenery;
 using static Lumeric.Engine.Maths.Color;
@@ -23,9 +22,7 @@ public sealed record ParkTheme(string Name, Color Cover, Color Bank, Color Kerb,
     public World World => Worlds.Named(Name);
 
     /// <summary>The lawn, plants and asphalt round and under the board, made once.</summary>
-    public (Mesh Ground, Mesh Props) Park => park ??= new ParkGrounds(this).Build();
-
-    private (Mesh, Mesh)? park;
+    internal Park Park => field ??= new ParkGrounds(this).Build();
 
     /// <exception cref="FormatException">There is no such theme.</exception>
     public static ParkTheme Named(string name) => Array.Find(All, theme => theme.Name == name)

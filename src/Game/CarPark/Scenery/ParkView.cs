@@ -9,6 +9,7 @@ public sealed class ParkView : Component
     private static readonly Daylight Light = new(new(0.29f, 0.28f, 0.24f), new(0.86f, 0.87f, 0.92f), new(0.68f, 0.68f, 0.76f))
     {
         Direction = Vector3.Normalize(new Vector3(0.42f, -0.36f, 0.84f)),
+        LongestShadow = 4,
     };
 
     private readonly Sky sky;
@@ -17,7 +18,8 @@ public sealed class ParkView : Component
     {
         sky = new Sky(theme.Lawn, theme.Lawn, theme.Lawn) { Light = Light };
         Node.Add(new MeshRenderer(theme.Park.Ground, Material.Matte with { ReceivesShadows = true }));
-        Node.Add(Upright.Solid(theme.Park.Props));
+        Node.Add(Upright.Solid(theme.Park.Kerb));
+        foreach (var tree in theme.Park.Trees) Node.Add(Upright.Plant(tree.Mesh, tree.Position, tree.Scale));
     }
 
     protected override void OnEnable() => Atmosphere.Current.Sky = sky;

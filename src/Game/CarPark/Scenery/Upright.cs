@@ -20,6 +20,15 @@ internal static class Upright
     public static MeshBuilder Plant(this MeshBuilder builder, Mesh plant, Vector2 point, float z, float scale) =>
         builder.At(point.WithZ(z)).Turned(PlantLean - 90, 0, 0).Scaled(scale).Add(plant);
 
+    /// <summary>Such a plant as an object of its own.</summary>
+    public static Node Plant(Mesh plant, Vector3 position, float scale)
+    {
+        var node = Solid(plant).Node;
+        (node.LocalPosition, node.LocalEulerAngles) = (position, Vector3.UnitX * (PlantLean - 90));
+        node.LocalScale = new Vector3(scale);
+        return node;
+    }
+
     public static MeshRenderer Solid(Mesh mesh, Material? material = null) => new(mesh, material) { CastsShadows = true };
 
     public static Node Solid(this MeshBuilder builder, Material? material = null) => Solid(builder.Build(), material);
