@@ -35,9 +35,11 @@ public abstract class EngagementTest : IDisposable
             install?.Invoke(builder);
         },
         loads,
-        [typeof(PlovexQuestInstaller).Assembly]);
+        [typeof(PlovexQuestInstaller).Assembly, typeof(EngagementTest).Assembly]);
 
     protected T Open<T>() where T : IScreenPresenter => Host.Run(Game.Screens.OpenScreen<T>());
+
+    protected bool IsHeard(string sound) => Host.Audio.Voices.Any(voice => voice.Clip.Name == sound && !voice.IsStopped);
 
     protected void EditContent(string file, string from, string to) => content.Edit(file, text => text.Replace(from, to));
 

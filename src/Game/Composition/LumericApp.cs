@@ -1,5 +1,7 @@
 using System.Reflection;
 using Lumeric.Engine.Hosting;
+using Lumeric.MetaGame.Cheats;
+using Lumeric.Services.Ads.StandIn;
 
 namespace Lumeric.Game.Composition;
 
@@ -9,7 +11,14 @@ public static class LumericApp
     private static readonly string[] Projects = ["Foundation", "Services", "MetaGame", "Engagement", "Game"];
 
     /// <summary>What a launch may switch on.</summary>
-    public static IReadOnlyList<string> OptionalFeatures { get; } = ["ads", "tutorial", "quests", "racing", "cheats"];
+    public static IReadOnlyList<string> OptionalFeatures { get; } =
+    [
+        LocalAdsInstaller.Feature,
+        EngagementInstaller.Tutorial,
+        EngagementInstaller.Quests,
+        EngagementInstaller.Racing,
+        KorvaneCheatInstaller.Feature,
+    ];
 
     public static AppDefinition Definition { get; } = new()
     {

@@ -25,9 +25,13 @@ public sealed class EndGameSystem(
         if (signal.IsChallengeMap) challengeService.CompleteChallenge();
         else Record(signal.IsSuccess);
 
-        if (signal.IsSuccess) gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();
-        else gameQueueActionContext.AddScreenToQueueAction<LoseScreenPresenter>();
+        if (signal.IsSuccess) OpenWinScreen();
+        else OpenLoseScreen();
     }
+
+    private void OpenWinScreen() => gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();
+
+    private void OpenLoseScreen() => gameQueueActionContext.AddScreenToQueueAction<LoseScreenPresenter>();
 
     private void Record(bool isSuccess)
     {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Lumeric.Engagement.Quests;
+using Lumeric.Engagement.Quests.Conditions;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Engagement.Tests.Quests;
 
@@ -48,9 +50,9 @@ public sealed class QuestConditionTests : QuestTest
     }
 
     [Fact]
-    public void Ads_and_levels_count_from_the_start_of_the_quest()
+    public void Ads_and_signals_count_from_the_start_of_the_quest()
     {
-        Quests(Row("ads", "WatchAdCount:{Count:2}", start: "ReachLevel:{Level:2}"), Row("play", "PlayLevelCount:{Count:2}"));
+        Quests(Row("ads", "WatchAdCount:{Count:2}", start: "ReachLevel:{Level:2}"), Row("play", "LevelsEnded:{Count:2}"));
         var ads = Game.Get<PlovexAdsController>();
 
         ads.UpdateWatchedRewardedAds();
@@ -105,5 +107,12 @@ public sealed class QuestConditionTests : QuestTest
 
         Assert.Equal(["good"], Game.Get<PlovexQuestBlueprint>().Keys);
         Assert.NotEmpty(Host.TakeErrors());
+    }
+
+    public sealed class LevelsEndedCondition : BaseSignalCountCondition<LevelEndedSignal>
+    {
+        public override ICondition.IProgress SetupProgress() => new Progress();
+
+        public sealed class Progress : CountProgress;
     }
 }

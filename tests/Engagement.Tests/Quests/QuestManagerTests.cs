@@ -1,7 +1,9 @@
 using Autofac;
 using Lumeric.Engagement.Quests;
 using Lumeric.Engagement.Racing;
+using Lumeric.Engine.Composition;
 using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Logging;
 using Lumeric.MetaGame.StateMachines;
 using Lumeric.MetaGame.UserData;
 
@@ -117,13 +119,27 @@ public sealed class QuestManagerTests : QuestTest
     public void Redirects_run_in_order_and_a_name_that_fits_no_class_fails()
     {
         const string Popup = nameof(PlovexRacingEventScreenPresenter);
-        Quests(Row("q", target: $"OpenScreen:{{PresenterName:'{Popup}'}};ChangeState:{{StateName:'None'}}"));
-        Start(install: builder => builder.RegisterType<NoStates>().As<IStateMachine>());
+        Quests(Row("q", target: $"OpenScreen:{{PresenterName:'{Popup}'}};{Enter(nameof(Shopping))};{Enter("None")}"));
+        Start(install: builder => builder.RegisterType<Flow>().As<IStateMachine>().SingleInstance());
 
         Assert.Throws<InvalidOperationException>(() => Host.Run(Quest("q").HandleRedirect()));
 
         Assert.IsType<PlovexRacingEventScreenPresenter>(Game.Screens.CurrentActiveScreen.CurrentValue);
+        Assert.IsType<Shopping>(Game.Get<IStateMachine>().CurrentState);
+
+        static string Enter(string state) => $"ChangeState:{{StateName:'{state}'}}";
     }
 
-    private sealed class NoStates() : StateMachine([], null!, null!);
+    private sealed class Flow(ILogService log, SignalBus signalBus) : StateMachine([new Shopping()], log, signalBus);
+
+    private sealed class Shopping : IState
+    {
+        public void Enter()
+        {
+        }
+
+        public void Exit()
+        {
+        }
+    }
 }

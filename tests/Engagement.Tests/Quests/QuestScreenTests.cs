@@ -154,6 +154,35 @@ public sealed class QuestScreenTests : QuestTest
         Assert.Equal((subscriptions, 0), (Game.Bus.SubscriptionCount, Coins));
     }
 
+    [Fact]
+    public void A_toast_and_those_waiting_behind_it_end_with_their_scene()
+    {
+        Quests(Row("first", Collect(1)), Row("second", Collect(1)));
+        var name = PlaceToast().GetComponentsInChildren<Label>().Single(label => label.Node.Name == "txtName");
+        AddKeys(1);
+        Host.Advance(0.5);
+
+        Host.Run(Game.Get<SceneDirector>().LoadSingleSceneAsync(MetaGameRig.SceneName));
+        Host.Advance(10);
+
+        Assert.Equal("first", name.Text);
+    }
+
+    [Fact]
+    public void Completing_a_quest_and_claiming_it_each_have_their_sound()
+    {
+        Quests(Row("q", Collect(1)));
+        PlaceToast();
+        AddKeys(1);
+        Host.RunUntil(() => IsHeard("quest_notification"));
+        Assert.False(IsHeard("quest_claim"));
+
+        OpenPopup();
+        Game.Tap("BtnClaim");
+
+        Host.RunUntil(() => IsHeard("quest_claim"));
+    }
+
     private PlovexQuestPopupView OpenPopup()
     {
         Host.Step();

@@ -90,6 +90,20 @@ public sealed class TutorialTests : EngagementTest
     }
 
     [Fact]
+    public void A_step_whose_highlight_is_not_found_runs_until_the_game_ends_it()
+    {
+        Steps(Step("a", path: "nowhere"));
+
+        Game.Bus.Fire(new FTUETriggerSignal("a"));
+        Host.Step(110);
+        Assert.Equal(["Highlight object not found"], Host.TakeErrors());
+        Assert.True(IsRunning);
+
+        Game.Bus.Fire(new FTUEDoActionSignal("a"));
+        Assert.False(IsRunning);
+    }
+
+    [Fact]
     public void Objects_that_were_destroyed_are_dropped()
     {
         Steps(Step("a"));
@@ -118,8 +132,8 @@ public sealed class TutorialTests : EngagementTest
     }
 
     private static string[] Step(
-        string id, string next = "", string previous = "", string requires = "", string condition = "") =>
-        [id, "true", next, previous, Screen, requires, condition, "", "true", "0", "Bottom", "0|0|0", "100|100"];
+        string id, string next = "", string previous = "", string requires = "", string condition = "", string path = "") =>
+        [id, "true", next, previous, Screen, requires, condition, path, "true", "0", "Bottom", "0|0|0", "100|100"];
 
     private void Steps(params string[][] rows) => WriteTable("PlovexFTUE", rows);
 

@@ -1,10 +1,13 @@
 using Lumeric.Engagement.Highlight;
 using Lumeric.Engagement.Quests;
+using Lumeric.Engagement.Quests.Popup;
 using Lumeric.Engagement.Quests.Toast;
 using Lumeric.Engagement.Racing;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
@@ -19,6 +22,11 @@ namespace Lumeric.Game.Tests.Engagement;
 
 public sealed class EngagementTests
 {
+    private static readonly SolutionStroke IntoTheFirstGap = new()
+    {
+        Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.3f, 0.1f)],
+    };
+
     [Fact]
     public void The_tutorial_lets_only_its_target_be_pressed_and_stays_finished()
     {
@@ -39,6 +47,27 @@ public sealed class EngagementTests
 
         Assert.False(game.Get<HighlightController>().Node.IsActive);
         Assert.True(PointerDriver.CanTap("btnEvent"));
+    }
+
+    [Fact]
+    public void The_tutorial_goes_on_after_the_ads_on_the_way_to_the_garage_and_back()
+    {
+        using var host = Launch(EngagementInstaller.Tutorial, "ads");
+        var game = AtHome(host);
+        game.Pointer.Tap("btnCompleteStep");
+        game.Pointer.Tap("btnCompleteStep");
+
+        foreach (var button in (string[])["ShopButton", "btnHome"])
+        {
+            host.Advance(20);
+            game.Pointer.Tap(button);
+            host.RunUntil(() => PointerDriver.CanTap("btnCloseAd"));
+            game.Pointer.Tap("btnCloseAd");
+        }
+
+        game.WaitFor<HomeScreenPresenter>();
+        host.Advance(1.5);
+        Assert.Equal((true, false), (PointerDriver.CanTap("TaptoplayButton"), PointerDriver.CanTap("btnEvent")));
     }
 
     [Fact]
@@ -65,9 +94,8 @@ public sealed class EngagementTests
         using var host = Launch(EngagementInstaller.Quests);
         var game = AtHome(host);
         Win(game);
-        host.Restart();
-        game = AtHome(host);
         Win(game);
+        game.StartLevel();
 
         var before = Coins(game);
         game.Pointer.Tap("QuestToastPanel/btn");
@@ -77,23 +105,24 @@ public sealed class EngagementTests
         host.Advance(3);
         game.Pointer.Tap("BtnClaimAll");
         host.Advance(3);
-
-        // The first prize is what fills the piggy bank.
-        Assert.Equal(Prize("daily_warm_up") + Prize("daily_chest_1") + Prize("daily_savings"), Coins(game) - before);
+        Assert.Equal(Prize("daily_pocket_money") + Prize("daily_chest_1"), Coins(game) - before);
         game.Pointer.Tap("BtnGo");
-        game.StartLevel();
+        game.WaitFor<PlayScreenPresenter>();
 
+        // The daily reward of the second start fills the piggy bank.
         host.Restart();
         game = AtHome(host);
         game.Pointer.Tap("btnHandle");
-        host.Advance(1);
-        Assert.Equal(QuestStatus.All, Quest("daily_warm_up").Status);
+        Assert.Equal(QuestStatus.All, Quest("daily_pocket_money").Status);
+        game.Pointer.Tap("BtnClaim");
+        host.Advance(3);
+        Assert.Equal(QuestStatus.All, Quest("daily_savings").Status);
         Assert.False(PointerDriver.CanTap("BtnClaim"));
 
         host.Clock.Advance(TimeSpan.FromDays(1));
         host.Step();
-        string[] quests = ["daily_warm_up", "daily_road_trip", "daily_chest_1", "career_mileage"];
-        Assert.Equal([0, 0, 0, 2], quests.Select(Progress));
+        string[] quests = ["daily_pocket_money", "daily_big_haul", "daily_chest_1", "career_savings"];
+        Assert.Equal([0, 0, 0, Coins(game)], quests.Select(Progress));
 
         PlovexQuestController Quest(string id) => game.Get<PlovexQuestManager>().GetController(id);
         int Prize(string id) => Quest(id).Record.Rewards[0].Value;
@@ -111,7 +140,7 @@ public sealed class EngagementTests
         game.MainMode.RunToHalt();
         game.Get<PlovexInventoryDataController>().UpdateCurrency(100);
         host.Advance(1);
-        if (whileCrashing) game.MainMode.Draw(new() { Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.3f, 0.1f)] });
+        if (whileCrashing) game.MainMode.Draw(IntoTheFirstGap);
 
         game.Pointer.Tap("QuestToastPanel/btn");
         host.Advance(8);
@@ -122,6 +151,61 @@ public sealed class EngagementTests
         game.MainMode.Play(MapDefinition.Load(1).Solution);
 
         game.WaitFor<WinScreenPresenter>();
+    }
+
+    [Fact]
+    public void A_level_that_is_lost_behind_the_quests_drops_its_keys_and_can_be_skipped()
+    {
+        using var host = Launch(EngagementInstaller.Quests);
+        var game = AtHome(host);
+        var inventory = game.Get<PlovexInventoryDataController>();
+        game.StartLevel();
+        game.MainMode.RunToHalt();
+        inventory.UpdateCurrency(1, "Temp_ChestRoomKey");
+        inventory.UpdateCurrency(100);
+        host.Advance(1);
+        game.MainMode.Draw(IntoTheFirstGap);
+        game.Pointer.Tap("QuestToastPanel/btn");
+
+        game.Pointer.Tap("btnContinue", timeout: 30);
+        game.Reach<PlayScreenPresenter>();
+        game.MainMode.RunToHalt();
+
+        Assert.Equal("Level 2", game.WaitFor<PlayScreenPresenter>().View.levelText!.Text);
+        Assert.Equal(0, inventory.GetCurrencyValue("Temp_ChestRoomKey"));
+    }
+
+    [Fact]
+    public void A_reward_car_that_is_offered_over_the_quests_leads_on_to_the_next_level()
+    {
+        using var host = Launch(EngagementInstaller.Quests);
+        var game = AtHome(host);
+        game.StartLevel(10);
+        game.MainMode.Play(MapDefinition.Load(10).Solution);
+        game.WaitFor<WinScreenPresenter>();
+        var earned = game.Get<CacheLocalData>().EarnedCoin;
+        host.Run(game.Get<IScreenManager>().OpenScreen<PlovexQuestPopupPresenter>());
+
+        game.Pointer.Tap("btnNoThanks");
+        game.Reach<PlayScreenPresenter>();
+
+        Assert.Equal((Halt.AtZone, earned), (game.MainMode.RunToHalt(), Coins(game)));
+        Assert.Equal("Level 11", game.WaitFor<PlayScreenPresenter>().View.levelText!.Text);
+    }
+
+    [Fact]
+    public void A_key_counts_for_its_quest_once_it_has_crossed_the_finish()
+    {
+        using var host = Launch(EngagementInstaller.Quests);
+        var game = AtHome(host);
+        var goal = game.Get<PlovexQuestManager>().GetController("career_keys").GetCompleteProgressHandlers()[0];
+
+        game.StartLevel(7);
+        var strokes = MapDefinition.Load(7).Solution;
+        game.MainMode.Play(strokes.Select(stroke => stroke with { Points = stroke.Daring ?? stroke.Points }));
+        game.WaitFor<WinScreenPresenter>();
+
+        Assert.Equal(1, goal.CurrentProgress);
     }
 
     [Fact]
@@ -190,7 +274,7 @@ public sealed class EngagementTests
         Assert.DoesNotContain(host.Runtime.Scenes.FindAll<Button>(), button => button.Node.Name == "btnRace");
         Assert.Equal(saved, Records());
         Assert.Contains("welcome", saved[0]);
-        Assert.Contains("daily_warm_up", saved[1]);
+        Assert.Contains("daily_pocket_money", saved[1]);
         Assert.Contains("yourIndex", saved[2]);
 
         string[] Records() => Array.ConvertAll(keys, key => host.Runtime.Preferences.GetString(key));

@@ -1,9 +1,12 @@
 using Lumeric.Engine.Input;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.Composition;
 using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Play;
+using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Settings;
 using Lumeric.Workbench.Driving;
 
@@ -19,16 +22,23 @@ public sealed class HomeScreenTests
     [InlineData(6, "soon", true)]
     public void The_car_park_opens_at_the_remotely_configured_level(int level, string? remote, bool isOpen)
     {
-        var data = Directory.CreateTempSubdirectory("lumeric-");
-        var config = remote is null ? "{}" : $$"""{ "enable_parking_mode": "{{remote}}" }""";
-        File.WriteAllText(Path.Combine(data.FullName, "remote-config.json"), config);
+        using var game = new ScreensRig(level: level);
 
-        using (new ScreensRig(level: level, options: new() { DataDirectory = data.FullName }))
-        {
-            Assert.Equal(isOpen, PointerDriver.CanTap("btnChallenge"));
-        }
+        game.RestartWithRemoteValue(GameRemoteConfig.RemoteConfigKey, remote);
 
-        data.Delete(recursive: true);
+        Assert.Equal(isOpen, PointerDriver.CanTap("btnChallenge"));
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("false", false)]
+    public void Music_plays_unless_remote_configuration_has_switched_sound_off(string? remote, bool plays)
+    {
+        using var game = new ScreensRig();
+
+        game.RestartWithRemoteValue(nameof(PlovexFeatureConfig.IsSFXEnable), remote);
+
+        Assert.Equal(plays, game.Host.Resolve<IAudioService>().IsPlayingPlayList());
     }
 
     [Fact]

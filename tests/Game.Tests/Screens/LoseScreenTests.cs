@@ -1,5 +1,10 @@
+using Lumeric.Engine.Composition;
+using Lumeric.Game.CarPark.Offer;
+using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Levels;
@@ -50,5 +55,25 @@ public sealed class LoseScreenTests
         else game.LoseFirstLevel();
 
         Assert.Equal(keys, game.Inventory.GetCurrencyValue("ChestRoomKey"));
+    }
+
+    [Theory]
+    [InlineData(true, typeof(WinScreenPresenter))]
+    [InlineData(false, typeof(LoseScreenPresenter))]
+    public void A_challenge_map_ends_its_challenge_and_leaves_progress_and_keys_alone(bool wins, Type screen)
+    {
+        using var game = new ScreensRig(level: 3);
+        var challenges = game.Host.Resolve<ChallengeLocalData>().ChallengeIds;
+        challenges.AddRange([1, 2]);
+        game.Play();
+        game.Driver.RunToHalt();
+        game.Inventory.UpdateCurrency(1, "Temp_ChestRoomKey");
+
+        game.Host.Resolve<SignalBus>().Fire(new LevelEndSignal(wins, 3, IsChallengeMap: true));
+        game.Host.RunUntil(() => screen.IsInstanceOfType(game.Current));
+
+        Assert.Equal([2], challenges);
+        Assert.Equal((3, 0), (game.Levels.CurrentLevel, game.Levels.TotalLose));
+        Assert.Equal(0, game.Inventory.GetCurrencyValue("ChestRoomKey"));
     }
 }

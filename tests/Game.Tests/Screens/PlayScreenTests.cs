@@ -1,4 +1,5 @@
 using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
@@ -16,13 +17,27 @@ public sealed class PlayScreenTests
     {
         using var game = new ScreensRig();
         game.Play();
-        var bar = game.WaitFor<PlayScreenPresenter>().View.progressSlider;
+        var view = game.WaitFor<PlayScreenPresenter>().View;
 
         game.Driver.RunToHalt();
-        Assert.InRange(bar.Value, 0.3f, 0.4f);
+        Assert.InRange(view.ProgressPercent, 0.3f, 0.4f);
 
         game.Win();
-        Assert.InRange(bar.Value, 0.9f, 1);
+        Assert.InRange(view.ProgressPercent, 0.9f, 1);
+    }
+
+    [Fact]
+    public void A_replay_drops_the_keys_found_so_far()
+    {
+        using var game = new ScreensRig();
+        game.Play();
+        game.Driver.RunToHalt();
+        game.Inventory.UpdateCurrency(1, "Temp_ChestRoomKey");
+
+        game.Tap("btnReplay");
+        game.Win();
+
+        Assert.Equal(0, game.Inventory.GetCurrencyValue("ChestRoomKey"));
     }
 
     [Theory]
@@ -43,6 +58,45 @@ public sealed class PlayScreenTests
         game.WaitFor<PlayScreenPresenter>();
 
         Assert.Equal((Halt.AtZone, 1), (game.Driver.RunToHalt(), game.Levels.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData("btnSkip", 2, 3)]
+    [InlineData("btnBack", 2, 1)]
+    [InlineData("btnBack", 1, 1)]
+    public void Skip_and_back_are_hidden_and_change_the_level_once_they_are_shown(string name, int from, int to)
+    {
+        using var game = new ScreensRig(level: from);
+        game.Play();
+        var view = game.WaitFor<PlayScreenPresenter>().View;
+        Assert.False(PointerDriver.CanTap(name));
+
+        view.btnSkip!.Node.SetActive(true);
+        view.btnBack.Node.SetActive(true);
+        game.Tap(name);
+        game.WaitFor<PlayScreenPresenter>();
+
+        Assert.Equal((Halt.AtZone, to, to), (game.Driver.RunToHalt(), game.Levels.CurrentLevel, game.SpawnedMap));
+        Assert.Contains($"Level {to}", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("Close", true)]
+    [InlineData("buttonClaim", false)]
+    public void A_suggestion_hides_the_drawing_panel_and_only_declining_brings_it_back(string answer, bool isBack)
+    {
+        using var game = new ScreensRig();
+        game.Play();
+        game.Driver.RunToHalt();
+        game.Host.Resolve<CarSuggestions>().TryShowSuggestPopup(5);
+        game.WaitFor<SuggestPopupPresenter>();
+        Assert.False(game.Driver.Panel.IsActiveInScene);
+
+        game.Tap(answer);
+        game.WaitFor<PlayScreenPresenter>();
+
+        Assert.Equal(isBack, game.Driver.Panel.IsActiveInScene);
+        Assert.Equal(Halt.Won, game.Driver.Play(MapDefinition.Load(1).Solution));
     }
 
     [Theory]

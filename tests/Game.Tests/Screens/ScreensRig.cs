@@ -108,6 +108,15 @@ internal sealed class ScreensRig : IDisposable
         WaitFor<LoseScreenPresenter>();
     }
 
+    /// <summary>Starts the game again, as far as its home screen. Without a value, the key is left out.</summary>
+    public void RestartWithRemoteValue(string key, string? value)
+    {
+        var config = value is null ? "{}" : $$"""{ "{{key}}": "{{value}}" }""";
+        Host.Restart(whileStopped: () => File.WriteAllText(Path.Combine(Host.DataDirectory, "remote-config.json"), config));
+        Tap("PlovexDailyRewardPopupView/Claim");
+        WaitFor<HomeScreenPresenter>();
+    }
+
     public void OwnEveryCar()
     {
         foreach (var car in Cars.GetAllCarItemData()) car.CurrentStatus = PlovexItemData.Status.Owned;

@@ -1,6 +1,7 @@
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Unlock;
 using Lumeric.Game.Screens.Win;
@@ -39,6 +40,25 @@ public sealed class UnlockScreenTests
         Assert.Single(shown, signal => signal.ScreenPresenter is WinScreenPresenter);
         Assert.False(game.Cars.IsHasUnUsedCar);
         Assert.Null(view.itemContainer.Preview);
+    }
+
+    [Fact]
+    public void The_garage_button_is_hidden_and_leaves_the_level_behind_once_it_is_shown()
+    {
+        using var game = new ScreensRig(level: 10);
+        game.Host.Resolve<PlovexFeatureConfig>().IsSuggestionEnable = false;
+        game.Play();
+        game.Win();
+        var view = game.WaitFor<UnlockScreenPresenter>().View;
+        Assert.False(PointerDriver.CanTap("btnShop"));
+
+        view.btnShop.Node.SetActive(true);
+        game.Tap("btnShop");
+        game.WaitFor<CollectionScreenPresenter>();
+        game.Tap("btnHome");
+        game.Play();
+
+        Assert.Equal((Halt.AtZone, 11), (game.Driver.RunToHalt(), game.SpawnedMap));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
@@ -19,6 +20,24 @@ public sealed class SceneChangeTests
         game.Host.RunUntil(() => game.Host.Runtime.Scenes.Active.Name == MainScene.Name);
 
         Assert.NotNull(game.Host.Resolve<MapController>().CurrentMap);
+    }
+
+    [Fact]
+    public void A_scene_is_left_once_and_the_overlay_covers_the_whole_load()
+    {
+        using var game = new ScreensRig(level: 6);
+        var (bus, scenes) = (game.Host.Resolve<SignalBus>(), game.Host.Runtime.Scenes);
+        var (services, overlay) = (game.Host.Resolve<ChangeSceneServices>(), scenes.FindAll<TransitionScene>().Single());
+        List<(string Scene, bool IsCovered)> steps = [];
+        bus.Subscribe<StartLoadingNewSceneSignal>(Note);
+        bus.Subscribe<FinishLoadingNewSceneSignal>(Note);
+
+        game.Host.Run(Task.WhenAll(services.OpenScene(CarParkScene.Name), services.OpenScene(CarParkScene.Name)));
+        Note();
+
+        Assert.Equal([(MainScene.Name, true), (CarParkScene.Name, true), (CarParkScene.Name, false)], steps);
+
+        void Note() => steps.Add((scenes.Active.Name, overlay.IsShowing));
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public sealed class EngagementShots : ShotSet
         Show("race-won", thenTap: "Close");
 
         var flags = Content.Files("sprites/flags", ".svg").Select(file => Sprites.Get(Path.GetFileNameWithoutExtension(file)));
-        new Canvas().Holding(Widgets.Panel(1000, 1700), Widgets.Grid(4, 20, [.. flags.Select(flag => Widgets.Picture(flag, 180))]))
-            .Node.SetParent(null);
+        var grid = Widgets.Grid(4, 20, [.. flags.Select(flag => Widgets.Picture(flag, 180))]);
+        new Canvas().Holding(Widgets.Panel(1000, 1700), grid).Node.SetParent(null);
         game.Step();
         album.Capture("flags");
 

@@ -1,6 +1,5 @@
 using Lumeric.Engine.Composition;
 using Lumeric.MetaGame.Inventory;
-using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Engagement.Quests.Conditions;
 
@@ -55,14 +54,6 @@ public sealed class CompleteQuestCountCondition : BaseSignalCountCondition<Quest
 
     protected override int Worth(QuestStatusChangedSignal signal) =>
         signal.QuestController is { Status: QuestStatus.NotCollected } quest && (Tag is null || quest.Record.HasTag(Tag)) ? 1 : 0;
-
-    public sealed class Progress : CountProgress;
-}
-
-/// <summary>Counts the main levels played to an end, won or lost.</summary>
-public sealed class PlayLevelCountCondition : BaseSignalCountCondition<LevelEndedSignal>
-{
-    public override ICondition.IProgress SetupProgress() => new Progress();
 
     public sealed class Progress : CountProgress;
 }

@@ -46,7 +46,7 @@ public sealed class HomeScreenPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        View.btnChallenge.Clicked += () => CarParkScene.Enter(changeSceneServices).Forget();
+        View.btnChallenge.Clicked += OnClickChallenge;
         View.btnEvent.Clicked += () => ScreenManager.OpenScreen<HalloweenEventPopupPresenter>().Forget();
         nativeAdsView.BindVisibleScreen(this);
     }
@@ -64,4 +64,6 @@ public sealed class HomeScreenPresenter(
         soundServices.PlaySoundClick();
         ScreenManager.OpenScreen<CollectionScreenPresenter>().Forget();
     });
+
+    private void OnClickChallenge() => CarParkScene.Enter(changeSceneServices).Forget();
 }

@@ -75,14 +75,13 @@ public sealed class PlayScreenPresenter(
     protected override void OnClickReplay() => AfterInterstitial("gp_replay", () =>
     {
         LevelDataController.PlayCurrentLevel();
-        ResetKeys();
-        ShowCurrentLevel();
+        SpawnCurrentLevel();
     });
 
     protected override void OnClickSkip()
     {
         LevelDataController.SkipCurrentLevel();
-        ShowCurrentLevel();
+        SpawnCurrentLevel();
     }
 
     private void OnClickBack()
@@ -91,14 +90,10 @@ public sealed class PlayScreenPresenter(
 
         LevelDataController.SelectLevel(LevelDataController.CurrentLevel - 1);
         LevelDataController.PlayCurrentLevel();
-        ShowCurrentLevel();
+        SpawnCurrentLevel();
     }
 
-    private void ShowCurrentLevel()
-    {
-        mapController.SpawnLevel().Forget();
-        View.Level = LevelDataController.CurrentLevel;
-    }
+    private void SpawnCurrentLevel() => mapController.SpawnLevel().Forget();
 
     // The level stands still behind the ad, or it could be won or lost there after the player has given it up.
     private void AfterInterstitial(string placement, Action proceed)
@@ -113,7 +108,13 @@ public sealed class PlayScreenPresenter(
 
     private void ResetKeys() => inventory.ResetTempCurrency(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
 
-    private void OnMapSpawnHandler() => SetSliderBarIcon().Forget();
+    // Not every level comes with a new binding: a replay leaves this screen open, and so does an end behind a popup.
+    private void OnMapSpawnHandler()
+    {
+        View.Level = LevelDataController.CurrentLevel;
+        ResetKeys();
+        SetSliderBarIcon().Forget();
+    }
 
     private async Task SetSliderBarIcon() =>
         View.handleIcon.Sprite = await gameAssetUtil.GetItemIconSprite(carInventoryController.CurrentUsedCarId);

@@ -25,6 +25,8 @@ public class PlayScreenView : LevelScreenView
     /// <summary>While it is set, the bar follows it from frame to frame.</summary>
     public Func<float>? Progress { get; set; }
 
+    public float ProgressPercent => progressSlider.Value;
+
     public override Task Open()
     {
         OnOpen?.Invoke();

@@ -43,10 +43,12 @@ public sealed class UnlockScreenPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        View.btnContinue.Clicked += () => adService.ShowRewardedAd("unlockCar", OnUnlockComplete);
+        View.btnContinue.Clicked += OnContinueClick;
         View.btnShop.Clicked += OnShopClick;
         View.btnNoThanks.Clicked += OnNoThanksClick;
     }
+
+    private void OnContinueClick() => adService.ShowRewardedAd("unlockCar", OnUnlockComplete);
 
     private void OnUnlockComplete()
     {

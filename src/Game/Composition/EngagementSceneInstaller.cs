@@ -1,41 +1,18 @@
 using Autofac;
 using Lumeric.Engagement;
-using Lumeric.Engagement.Highlight;
-using Lumeric.Engagement.Quests;
 using Lumeric.Engagement.Quests.Popup;
 using Lumeric.Engagement.Quests.Toast;
 using Lumeric.Engagement.Racing;
-using Lumeric.Engagement.Tutorial;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Onboarding;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Win;
 using R3;
 
 namespace Lumeric.Game.Composition;
-
-/// <summary>Switches the tutorial and the quests on for the process, if the launch asks for them.</summary>
-public sealed class EngagementInstaller : IInstaller
-{
-    public const string Tutorial = "tutorial";
-    public const string Quests = "quests";
-    public const string Racing = "racing";
-
-    public void InstallBindings(ContainerBuilder builder)
-    {
-        var launch = Runtime.Current.Host.Options;
-        if (launch.IsEnabled(Quests)) builder.Install<PlovexQuestInstaller>();
-        if (!launch.IsEnabled(Tutorial)) return;
-
-        builder.Install<HighlightInstaller>();
-        builder.Install<PlovexFTUEInstaller>();
-        builder.RegisterService<HomeTour>();
-    }
-}
 
 /// <summary>Gives the main scene its ways into the quests and the race, if the launch asks for them.</summary>
 public sealed class EngagementSceneInstaller : IInstaller
