@@ -33,7 +33,7 @@ public sealed class TimelinePlayer(Timeline? timeline = null) : Component
     public void Play()
     {
         IsPlaying = isStarted = true;
-        MoveTo(Node.IsActiveInScene && Enabled ? Time : Duration, 0);
+        MoveTo(Node.IsActiveInScene && Enabled && !IsDestroyed ? Time : Duration, 0);
     }
 
     public void Pause()

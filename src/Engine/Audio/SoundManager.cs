@@ -75,8 +75,9 @@ public sealed class SoundManager : IDisposable
             foreach (var playback in playbacks) playback.Advance(Time.UnscaledDeltaTime);
         }
 
-        playbacks.RemoveAll(static playback => playback.HasEnded);
+        // Also to those that have just ended: a voice that never heard of the end of its loop would play for ever.
         Apply();
+        playbacks.RemoveAll(static playback => playback.HasEnded);
     }
 
     private void StopAll(Channel channel)

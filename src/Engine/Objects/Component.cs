@@ -75,9 +75,9 @@ public abstract class Component
 
     internal void Inject()
     {
-        if (isInjected || node?.Scene is not { IsComposed: true }) return;
+        if (isInjected || node?.Scene is not { IsComposed: true } scene) return;
         isInjected = true;
-        Container.Current.Inject(this);
+        (scene.Container ?? Container.Current).Inject(this);
     }
 
     /// <summary>Raises whichever of wake, enable and disable the component's state calls for.</summary>
@@ -95,6 +95,11 @@ public abstract class Component
         IsRunning = shouldRun;
         if (shouldRun) Runtime.Current.System<ComponentScheduler>().Schedule(this);
         Log.Guard(this, shouldRun ? static component => component.OnEnable() : static component => component.OnDisable());
+    }
+
+    /// <summary>The node, or one above it, may have changed its parent. Called only on a running component.</summary>
+    internal virtual void Relink()
+    {
     }
 
     internal void Finish()

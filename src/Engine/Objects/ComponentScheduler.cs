@@ -40,6 +40,10 @@ internal sealed class ComponentScheduler
         {
             for (var i = first; i < end; i++) Changed[i].Inject();
             for (var i = first; i < end; i++) Changed[i].Settle();
+            for (var i = first; i < end; i++)
+            {
+                if (Changed[i].IsRunning) Changed[i].Relink();
+            }
         }
         finally
         {

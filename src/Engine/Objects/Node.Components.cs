@@ -11,7 +11,8 @@ public partial class Node
     {
         component.Bind(this);
         components.Add(component);
-        if (Scene is null) return component;
+        if (IsDestroyed) component.Finish();
+        if (IsDestroyed || Scene is null) return component;
 
         component.Inject();
         component.Settle();

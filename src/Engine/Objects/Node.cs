@@ -157,7 +157,7 @@ public partial class Node(string name = "")
     private void InheritState(List<Component> changed)
     {
         Scene = Parent is null ? Scene : Parent.Scene;
-        IsActiveInScene = IsActive && (Parent?.IsActiveInScene ?? true);
+        IsActiveInScene = IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? true);
         changed.AddRange(components);
         foreach (var child in children) child.InheritState(changed);
     }

@@ -21,6 +21,14 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => PhysicsWorld.Current.Remove(this);
 
+    internal override void Relink()
+    {
+        if (Body == Node.GetComponentInParent<Rigidbody>()) return;
+
+        OnDisable();
+        OnEnable();
+    }
+
     /// <summary>Takes the node's present placement; the two queries answer for that placement.</summary>
     internal abstract void Place();
 

@@ -2,12 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Lumeric.Engine.Physics;
 
-/// <summary>Collects what one body touches in a step and tells its listeners what began, lasts and ended.</summary>
+/// <summary>Collects what one body touches in a step and tells its listener what began, lasts and ended.</summary>
 internal sealed class ContactReporter
 {
     private readonly List<ContactPoint> points = [];
     private List<Touch> touches = [];
     private List<Touch> previous = [];
+    private bool wasInterrupted;
+
+    /// <summary>The body was switched off, which ends every touch. Its listener hears of that with the next report.</summary>
+    public void Interrupt() => wasInterrupted = true;
 
     public void BeginStep()
     {
@@ -29,17 +33,16 @@ internal sealed class ContactReporter
     {
         if (!body.IsRunning || body.Node.GetComponent<IContactListener>() is not { } listener) return;
 
+        var canLast = !wasInterrupted;
+        wasInterrupted = false;
         foreach (var touch in previous)
         {
-            if (Contains(touches, touch)) continue;
+            if (canLast && Contains(touches, touch)) continue;
             if (touch.IsTrigger) listener.OnTriggerExit(touch.Other);
             else listener.OnCollisionExit(new Collision(touch.Other, []));
         }
 
-        foreach (var touch in touches)
-        {
-            Report(listener, touch, !Contains(previous, touch));
-        }
+        foreach (var touch in touches) Report(listener, touch, isNew: !canLast || !Contains(previous, touch));
     }
 
     private void Report(IContactListener listener, Touch touch, bool isNew)

@@ -47,7 +47,11 @@ public sealed class Rigidbody : Component
         PhysicsWorld.Current.Add(this);
     }
 
-    protected override void OnDisable() => PhysicsWorld.Current.Remove(this);
+    protected override void OnDisable()
+    {
+        Contacts.Interrupt();
+        PhysicsWorld.Current.Remove(this);
+    }
 
     /// <summary>Brings the node from where it was drawn to where the simulation has it, unless code has moved it since.</summary>
     internal void BeginStep()

@@ -49,11 +49,15 @@ public sealed class Scene
     /// <summary>Starts a scene that was loaded with its activation deferred.</summary>
     public Task ActivateAsync() => activation ??= ActivateNextFrame();
 
-    /// <summary>Builds the objects, then the container; injects and wakes the objects; then starts the services.</summary>
     internal void Activate()
     {
         activation ??= Task.CompletedTask;
         Runtime.Current.Scenes.Enter(this, mode);
+    }
+
+    /// <summary>Builds the objects, then the container; injects and wakes the objects; then starts the services.</summary>
+    internal void Start()
+    {
         if (definition?.Build(this) is { } installer)
         {
             Container = new Container(Runtime.Current.Container);

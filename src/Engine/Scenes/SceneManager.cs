@@ -46,7 +46,18 @@ public sealed class SceneManager
     {
         if (mode == LoadSceneMode.Single) UnloadAll();
         loaded.Add(scene);
-        if (loaded.Count == 1) Active = scene;
+
+        // An added scene is active only while it starts, so that it finds its own container and keeps what it creates.
+        var lasting = Active;
+        Active = scene;
+        try
+        {
+            scene.Start();
+        }
+        finally
+        {
+            if (Active == scene) Active = lasting;
+        }
     }
 
     internal void UnloadAll()

@@ -83,7 +83,9 @@ public abstract partial class Tween
 
         IsActive = false;
         OnKilled();
-        killed?.Invoke();
+
+        // Whoever awaits the tween is among these, and must not be stranded by an earlier one that fails.
+        foreach (var callback in Delegate.EnumerateInvocationList(killed)) Log.Guard(callback);
     }
 
     public Task AsTask()

@@ -32,7 +32,7 @@ public sealed class TweenRunner
             catch (Exception exception)
             {
                 Log.Exception(exception);
-                Log.Guard(tween, static broken => broken.Kill());
+                tween.Kill();
             }
         }
 

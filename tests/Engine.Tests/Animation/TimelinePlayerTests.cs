@@ -7,6 +7,7 @@ public sealed class TimelinePlayerTests
     [Theory]
     [InlineData("runs out", 1)]
     [InlineData("is inactive", 1)]
+    [InlineData("was removed", 1)]
     [InlineData("is disabled", 0)]
     [InlineData("is destroyed", 0)]
     public void A_play_ends_in_one_stop(string fate, float lastPose)
@@ -17,6 +18,7 @@ public sealed class TimelinePlayerTests
         player.Stopped += _ => stops++;
         player.Node.SetParent(null);
         player.Node.SetActive(fate != "is inactive");
+        if (fate == "was removed") player.Remove();
 
         player.Play();
         if (fate == "is disabled") player.Enabled = false;

@@ -103,6 +103,20 @@ public class SoundManagerTests
         Assert.True(source.IsPlaying);
     }
 
+    [Fact]
+    public void A_loop_switched_off_in_its_last_frame_does_not_ring_on()
+    {
+        using var host = new HeadlessHost();
+        var source = NewSource();
+        Sounds.PlayLoopingSound(source, volumeScale: 1, fadeSeconds: 0);
+
+        source.Time = Clip.Length - 0.001f;
+        source.Loop = false;
+        host.Step();
+
+        Assert.Equal((false, false), (source.IsPlaying, host.Audio.Voices[0].Loop));
+    }
+
     private static AudioSource NewSource(float volume = 1)
     {
         var source = new AudioSource { Clip = Clip, Volume = volume };

@@ -64,6 +64,26 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void An_added_scene_uses_its_own_container_and_leaves_the_active_scene_as_it_was()
+    {
+        using var host = Start(_ => { }, scene =>
+        {
+            scene.RegisterType<Secret>().SingleInstance();
+            scene.RegisterComponent<Holder>().Eager();
+        });
+        var first = host.Run(host.Runtime.Scenes.LoadAsync("Scene").Task);
+
+        var added = host.Run(host.Runtime.Scenes.LoadAsync("Scene", LoadSceneMode.Additive).Task);
+        var latecomer = new Consumer();
+        added.Add(latecomer);
+
+        var secret = added.Container!.Resolve<Secret>();
+        Assert.Same(secret, added.Container.Resolve<Holder>().Secret);
+        Assert.Same(secret, latecomer.SecretAtWake);
+        Assert.Same(first.Container, Container.Current);
+    }
+
+    [Fact]
     public void Subscribers_may_change_during_a_raise()
     {
         var bus = new SignalBus();
@@ -136,6 +156,11 @@ public sealed class ContainerTests
     private sealed record Owner(Secret Secret);
 
     private sealed record Stranger(Secret Secret);
+
+    private sealed class Holder(Secret secret) : Component
+    {
+        public Secret Secret => secret;
+    }
 
     private sealed class Consumer : Component
     {

@@ -54,6 +54,20 @@ public sealed class NodeTests
     }
 
     [Fact]
+    public void What_arrives_late_for_a_destroyed_node_shares_its_fate()
+    {
+        using var host = new HeadlessHost();
+        var node = new Node();
+        node.SetParent(null);
+        node.DestroyNow();
+        var (child, attached) = (new Probe(), new Probe());
+
+        node.Add(child).Attach(attached);
+
+        Assert.All([child, attached], probe => Assert.True(probe.Lifetime.IsCancellationRequested && probe.Calls is []));
+    }
+
+    [Fact]
     public void World_poses_follow_the_parents_and_can_be_kept_across_a_move()
     {
         var child = new Node { LocalPosition = Vector3.UnitZ };

@@ -105,6 +105,38 @@ public class PhysicsTests
         Assert.Equal(Vector3.Zero, ball.Node.Position);
     }
 
+    [Fact]
+    public void A_collider_that_moves_to_another_body_is_heard_by_that_one()
+    {
+        using var host = new HeadlessHost { FrameTime = () => Time.FixedDeltaTime };
+        Place(new BoxCollider(Vector3.One) { IsTrigger = true }, Vector3.Zero);
+        var giver = Ball(Vector3.Zero);
+        var taker = Place(new Rigidbody(), Vector3.Zero);
+        var (giverEar, takerEar) = (giver.Node.Attach(new Listener()), taker.Node.Attach(new Listener()));
+        host.Step();
+
+        taker.Node.Add(giver.Node.Children[0]);
+        host.Step();
+
+        Assert.Equal(["trigger enter", "trigger stay", "trigger exit"], giverEar.Heard);
+        Assert.Equal(["trigger enter", "trigger stay"], takerEar.Heard);
+    }
+
+    [Fact]
+    public void A_body_that_comes_back_on_the_same_spot_touches_it_anew()
+    {
+        using var host = new HeadlessHost { FrameTime = () => Time.FixedDeltaTime };
+        Place(new BoxCollider(Vector3.One) { IsTrigger = true }, Vector3.Zero);
+        var ear = Ball(Vector3.Zero).Node.Attach(new Listener());
+        host.Step();
+
+        ear.Node.SetActive(false);
+        ear.Node.SetActive(true);
+        host.Step();
+
+        Assert.Equal(["trigger enter", "trigger stay", "trigger exit", "trigger enter", "trigger stay"], ear.Heard);
+    }
+
     [Theory]
     [InlineData(1.6f, 0, false)]
     [InlineData(1.4f, 0, true)]

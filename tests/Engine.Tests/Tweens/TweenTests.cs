@@ -90,6 +90,20 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_failing_kill_callback_strands_neither_the_awaiter_nor_the_other_tweens()
+    {
+        using var host = new HeadlessHost();
+        var node = new Node();
+        var awaited = node.TweenMove(Vector3.One, 5).OnKill(() => throw new InvalidOperationException("broken")).AsTask();
+        var other = node.TweenScale(2, 5);
+
+        node.KillTweens();
+
+        Assert.Equal((true, false), (awaited.IsCompletedSuccessfully, other.IsActive));
+        Assert.Contains("broken", Assert.Single(host.TakeErrors()));
+    }
+
+    [Fact]
     public void A_path_at_a_speed_takes_as_long_as_it_is()
     {
         using var host = Start();
