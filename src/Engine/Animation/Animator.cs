@@ -15,9 +15,6 @@ public sealed class Animator(Action<float> pose, string? runsWhile = null) : Com
         else flags.Remove(flag);
     }
 
-    /// <summary>Goes back to the first pose.</summary>
-    public void Rewind() => pose(clock = 0);
-
     // Late, so that it sees the flags as the frame's logic and tweens have left them.
     protected override void OnLateUpdate()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Autofac;
 using Autofac.Core;
 using Lumeric.Engine.Hosting;
@@ -24,8 +23,6 @@ public sealed class Container
     public T Resolve<T>() where T : notnull => Scope.Resolve<T>();
 
     public object Resolve(Type type) => Scope.Resolve(type);
-
-    public bool TryResolve<T>([NotNullWhen(true)] out T? service) where T : class => Scope.TryResolve(out service);
 
     /// <summary>Creates and injects a class that need not be registered. The arguments go to the parameters that they fit.</summary>
     public T Instantiate<T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);

@@ -25,9 +25,6 @@ public sealed class FrameLoop
 
     public void Add(FramePhase phase, Action callback) => callbacks[(int)phase] = [.. callbacks[(int)phase], callback];
 
-    public void Remove(FramePhase phase, Action callback) =>
-        callbacks[(int)phase] = [.. callbacks[(int)phase].Where(other => other != callback)];
-
     internal void Step(float elapsed)
     {
         FrameCount++;

@@ -13,10 +13,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
-    /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color Parse(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour like #RRGGBB.");
-
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;

@@ -11,9 +11,6 @@ public static class Rotation
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion Around(Vector3 axis, float degrees) =>
-        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Scalar.DegreesToRadians);
-
     /// <summary>Turns +z to <paramref name="forward"/>, keeping +y as near to <paramref name="up"/> as it can be.</summary>
     public static Quaternion Look(Vector3 forward, Vector3? up = null)
     {

@@ -8,9 +8,6 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Interpolates without leaving the range; <see cref="float.Lerp"/> is the unclamped form.</summary>
-    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
-
     /// <summary>Where a value lies in a range, from 0 to 1; 0 for an empty range.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

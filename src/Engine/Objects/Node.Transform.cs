@@ -53,7 +53,6 @@ public partial class Node
     /// <summary>The product of the scales from the root down; exact unless an unevenly scaled parent has turned children.</summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 

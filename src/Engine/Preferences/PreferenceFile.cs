@@ -10,7 +10,6 @@ internal sealed class PreferenceFile : IDisposable
 {
     private readonly string path;
     private readonly FileStream? folderLock;
-
     private string? lastFailure;
 
     public PreferenceFile(string directory)

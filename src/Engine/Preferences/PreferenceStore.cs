@@ -19,8 +19,6 @@ public sealed class PreferenceStore(string directory) : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => isDirty |= values.Remove(key);
-
     /// <summary>A write that fails is logged, leaves the old file, and is tried again by the next call.</summary>
     public void Save()
     {

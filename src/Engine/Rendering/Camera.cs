@@ -30,9 +30,6 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = new(0.14f, 0.19f, 0.35f);
 
-    /// <summary>One bit for each layer that the camera sees.</summary>
-    public int CullingMask { get; set; } = WorldLayers;
-
     public static float Aspect => ScreenSize.X / ScreenSize.Y;
 
     private static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
@@ -42,7 +39,7 @@ public sealed class Camera : Component
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
 
-    public bool Sees(Node node) => (CullingMask & (1 << node.Layer)) != 0;
+    public bool Sees(Node node) => (WorldLayers & (1 << node.Layer)) != 0;
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfViewAt(float distance) => new Vector2(Aspect, 1)

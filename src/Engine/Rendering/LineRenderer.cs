@@ -15,8 +15,6 @@ public sealed class LineRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    public IReadOnlyList<Vector3> Points => points;
-
     public override Matrix4x4 MeshToWorld => Matrix4x4.Identity;
 
     public override Mesh Mesh
@@ -36,12 +34,6 @@ public sealed class LineRenderer : Renderer
     {
         points.Add(point);
         built = null;
-    }
-
-    public void SetPoints(IEnumerable<Vector3> values)
-    {
-        Clear();
-        points.AddRange(values);
     }
 
     public void Clear()

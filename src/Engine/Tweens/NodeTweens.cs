@@ -7,9 +7,6 @@ public enum RotateMode
     /// <summary>Each angle takes the shorter way round.</summary>
     Shortest,
 
-    /// <summary>Each angle runs to the very number given, through any number of turns.</summary>
-    Beyond360,
-
     /// <summary>The angles are a turn that is added, about the node's own axes.</summary>
     Add,
 }
@@ -78,9 +75,8 @@ public static class NodeTweens
             if (mode == RotateMode.Add) return (angles.Length(), t => set(rest * Rotation.Euler(angles * t)));
 
             var start = rest.ToEuler();
-            var turn = angles - start;
-            if (mode == RotateMode.Shortest)
-                turn = new(Scalar.DeltaAngle(0, turn.X), Scalar.DeltaAngle(0, turn.Y), Scalar.DeltaAngle(0, turn.Z));
+            var turn = new Vector3(
+                Scalar.DeltaAngle(start.X, angles.X), Scalar.DeltaAngle(start.Y, angles.Y), Scalar.DeltaAngle(start.Z, angles.Z));
             return (turn.Length(), t => set(Rotation.Euler(start + turn * t)));
         });
 }

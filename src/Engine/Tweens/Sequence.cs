@@ -24,8 +24,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Delay(0, callback));
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, Delay(0, callback));
-
     public Sequence Insert(float time, Tween tween)
     {
         if (float.IsInfinity(tween.FullDuration)) throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));

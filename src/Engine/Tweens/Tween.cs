@@ -24,10 +24,6 @@ public abstract partial class Tween
     private float elapsed;
     private bool hasBegun;
     private bool hasCompleted;
-    private int loopsDone;
-    private Action? started;
-    private Action? updated;
-    private Action? loopCompleted;
     private Action? completed;
     private Action? killed;
 
@@ -64,12 +60,6 @@ public abstract partial class Tween
 
     /// <summary>Ties the tween to a node: it dies with it, and <see cref="NodeTweens.KillTweens"/> finds it.</summary>
     public Tween SetTarget(Node target) => With(() => Target = target);
-
-    public Tween OnStart(Action callback) => With(() => started += callback);
-
-    public Tween OnUpdate(Action callback) => With(() => updated += callback);
-
-    public Tween OnLoopComplete(Action callback) => With(() => loopCompleted += callback);
 
     public Tween OnComplete(Action callback) => With(() => completed += callback);
 
@@ -117,7 +107,6 @@ public abstract partial class Tween
         {
             hasBegun = true;
             Begin();
-            started?.Invoke();
         }
 
         var isAtEnd = time >= FullDuration;
@@ -127,8 +116,6 @@ public abstract partial class Tween
         var loops = isAtEnd ? Loops : Duration <= 0 ? 0 : MathF.Max(time - delay, 0) / Duration;
         var loop = isAtEnd ? Loops - 1 : (int)loops;
         Apply(loop, LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - (loops - loop) : loops - loop);
-        updated?.Invoke();
-        for (; loopsDone < (int)loops && IsActive; loopsDone++) loopCompleted?.Invoke();
         if (isAtEnd && IsActive) completed?.Invoke();
     }
 

@@ -6,20 +6,14 @@ public static class Icons
     // White glyphs, for buttons and for tinting.
     public static Sprite Back => Sprites.Get("BackIcon");
     public static Sprite Cart => Sprites.Get("CartIcon");
-    public static Sprite Check => Sprites.Get("CheckIcon");
     public static Sprite Close => Sprites.Get("CloseIcon");
     public static Sprite Down => Sprites.Get("DownIcon");
     public static Sprite Gear => Sprites.Get("GearIcon");
     public static Sprite Home => Sprites.Get("HomeIcon");
     public static Sprite Info => Sprites.Get("InfoIcon");
-    public static Sprite Left => Sprites.Get("LeftIcon");
-    public static Sprite Levels => Sprites.Get("LevelsIcon");
     public static Sprite Music => Sprites.Get("MusicIcon");
-    public static Sprite Pause => Sprites.Get("PauseIcon");
     public static Sprite Play => Sprites.Get("PlayIcon");
-    public static Sprite Plus => Sprites.Get("PlusIcon");
     public static Sprite Replay => Sprites.Get("ReplayIcon");
-    public static Sprite Right => Sprites.Get("RightIcon");
     public static Sprite Skip => Sprites.Get("SkipIcon");
     public static Sprite Slash => Sprites.Get("SlashIcon");
     public static Sprite Sound => Sprites.Get("SoundIcon");
@@ -29,34 +23,26 @@ public static class Icons
 
     // Pictures in their own colours.
     public static Sprite Ad => Sprites.Get("AdIcon");
-    public static Sprite Bell => Sprites.Get("BellIcon");
-    public static Sprite BronzeMedal => Sprites.Get("BronzeMedalIcon");
     public static Sprite Calendar => Sprites.Get("CalendarIcon");
     public static Sprite Car => Sprites.Get("CarIcon");
     public static Sprite Chest => Sprites.Get("ChestIcon");
     public static Sprite Clock => Sprites.Get("ClockIcon");
     public static Sprite Coin => Sprites.Get("CoinIcon");
     public static Sprite CoinPile => Sprites.Get("CoinPileIcon");
-    public static Sprite Crown => Sprites.Get("CrownIcon");
     public static Sprite Done => Sprites.Get("DoneIcon");
     public static Sprite EmptyStar => Sprites.Get("EmptyStarIcon");
     public static Sprite Flag => Sprites.Get("FlagIcon");
-    public static Sprite Gem => Sprites.Get("GemIcon");
     public static Sprite Gift => Sprites.Get("GiftIcon");
-    public static Sprite GoldMedal => Sprites.Get("GoldMedalIcon");
     public static Sprite Hand => Sprites.Get("HandIcon");
     public static Sprite Heart => Sprites.Get("HeartIcon");
     public static Sprite Key => Sprites.Get("KeyIcon");
     public static Sprite Lightbulb => Sprites.Get("LightbulbIcon");
     public static Sprite Lock => Sprites.Get("LockIcon");
-    public static Sprite NoAds => Sprites.Get("NoAdsIcon");
     public static Sprite Offline => Sprites.Get("OfflineIcon");
     public static Sprite OpenChest => Sprites.Get("OpenChestIcon");
     public static Sprite Parking => Sprites.Get("ParkingIcon");
     public static Sprite Player => Sprites.Get("PlayerIcon");
     public static Sprite Quest => Sprites.Get("QuestIcon");
-    public static Sprite SilverMedal => Sprites.Get("SilverMedalIcon");
     public static Sprite Star => Sprites.Get("StarIcon");
     public static Sprite Trophy => Sprites.Get("TrophyIcon");
-    public static Sprite Unknown => Sprites.Get("UnknownIcon");
 }

@@ -127,10 +127,6 @@ public class RectNode(string name = "") : Node(name), IWidget
     private Vector2 AnchorPoint =>
         Parent is RectNode parent ? (Vector2.Lerp(AnchorMin, AnchorMax, Pivot) - parent.Pivot) * parent.Size : default;
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public Vector3[] GetWorldCorners() =>
-        [WorldPoint(Anchor.BottomLeft), WorldPoint(Anchor.TopLeft), WorldPoint(Anchor.TopRight), WorldPoint(Anchor.BottomRight)];
-
     /// <summary>Where a point of the rectangle, given as a fraction of its size, lies in the world.</summary>
     public Vector3 WorldPoint(Vector2 anchor) => TransformPoint(((anchor - Pivot) * Size).WithZ(0));
 

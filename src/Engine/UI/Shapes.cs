@@ -5,7 +5,6 @@ public static class Shapes
 {
     public static Sprite ButtonFace => Sprites.Get("ButtonFace");
     public static Sprite Disc => Sprites.Get("Disc");
-    public static Sprite Fade => Sprites.Get("Fade");
     public static Sprite Gloss => Sprites.Get("Gloss");
     public static Sprite Glow => Sprites.Get("Glow");
     public static Sprite None => Sprites.Get("None_Texture");

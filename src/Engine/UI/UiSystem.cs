@@ -23,8 +23,6 @@ public sealed class UiSystem
 
     public static UiSystem Current => Runtime.Current.System<UiSystem>();
 
-    public IReadOnlyList<Canvas> Canvases => canvases;
-
     internal EventSystem Events { get; }
 
     /// <summary>Describes the UI as it stands. The list is valid until the next call.</summary>

@@ -8,20 +8,8 @@ public static class UiTweens
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 end, float duration) =>
         Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, end, duration).SetTarget(node);
 
-    public static Tween TweenSize(this RectNode node, Vector2 end, float duration) =>
-        Tween.To(() => node.Size, value => node.Size = value, end, duration).SetTarget(node);
-
-    public static Tween TweenFade(this CanvasGroup group, float end, float duration) =>
-        Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration).SetTarget(group.Node);
-
     public static Tween TweenFade(this Graphic graphic, float end, float duration) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, end, duration).SetTarget(graphic.Node);
-
-    public static Tween TweenColor(this Graphic graphic, Color end, float duration) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, end, duration).SetTarget(graphic.Node);
-
-    public static Tween TweenFill(this Image image, float end, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).SetTarget(image.Node);
 
     public static Tween TweenValue(this Slider slider, float end, float duration) =>
         Tween.To(() => slider.Value, value => slider.Value = value, end, duration).SetTarget(slider.Node);

@@ -1,4 +1,3 @@
-using Lumeric.Engine.UI.Layout;
 using Lumeric.Engine.UI.Scrolling;
 
 namespace Lumeric.Engine.UI;
@@ -34,9 +33,6 @@ public static partial class Widgets
     public static Card Knob(float size) => new Card(radius: size / 2, lip: 6) { Color = Theme.Mist }.Sized(size, size + 6)
         .Holding(Rounded(Color.White).Stretch(new Insets(5, 5, 5, 11)));
 
-    /// <summary>An on/off switch.</summary>
-    public static Toggle Switch() => new Toggle(SwitchLook(isOn: true), SwitchLook(isOn: false)).Sized(220, 100);
-
     /// <summary>One face of a switch, filling its parent.</summary>
     public static RectNode SwitchLook(bool isOn)
     {
@@ -49,15 +45,6 @@ public static partial class Widgets
             isOn ? Knob(84).Right(50) : Knob(84).Left(50));
     }
 
-    /// <summary>A row of tabs.</summary>
-    public static TabBar Tabs(float tabWidth, params string[] titles)
-    {
-        var bar = new TabBar([.. titles.Select(title => Tab(title).Sized(tabWidth, 112))]);
-        bar.Node.Attach(new StackLayout(Axis.Horizontal) { Spacing = 16 });
-        bar.Node.Attach(new ContentFitter());
-        return bar;
-    }
-
     /// <summary>One face of a tab, filling its parent.</summary>
     public static RectNode TabLook(string title, bool isChosen)
     {
@@ -67,6 +54,4 @@ public static partial class Widgets
 
     /// <summary>Lets content that is taller than the rectangle be scrolled.</summary>
     public static ScrollView Scroll(IWidget content, Axis axis = Axis.Vertical) => new(content.RectNode) { Axis = axis };
-
-    private static Toggle Tab(string title) => new Toggle(TabLook(title, true), TabLook(title, false)).Named(title);
 }

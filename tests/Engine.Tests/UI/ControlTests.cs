@@ -23,20 +23,6 @@ public class ControlTests : UiTest
     }
 
     [Fact]
-    public void A_tab_reports_only_a_change_and_never_turns_off()
-    {
-        var tabs = Show(Tabs(300, "Daily", "Weekly"));
-        List<int> picks = [];
-        tabs.Selected += picks.Add;
-
-        Driver.Tap("Weekly");
-        Driver.Tap("Weekly");
-
-        Assert.Equal([1], picks);
-        Assert.Equal([false, true], tabs.Node.GetComponentsInChildren<Toggle>().Select(tab => tab.IsOn));
-    }
-
-    [Fact]
     public void A_text_field_edits_at_its_caret_only_while_it_has_the_keyboard()
     {
         var field = Show(new TextField { MaxLength = 4 });

@@ -7,14 +7,11 @@ namespace Lumeric.Engine.Tests.UI;
 public class DrawingTests : UiTest
 {
     [Theory]
-    [InlineData(FillDirection.Right, 0.25f, false)]
-    [InlineData(FillDirection.Right, 0.1f, true)]
-    [InlineData(FillDirection.Up, 0.5f, true)]
-    [InlineData(FillDirection.Clockwise, 0.375f, false)]
-    [InlineData(FillDirection.Clockwise, 0, false)]
-    public void A_filled_image_covers_its_share_of_the_rectangle(FillDirection direction, float amount, bool isSliced)
+    [InlineData(0.25f, false)]
+    [InlineData(0.1f, true)]
+    public void A_filled_image_covers_its_share_of_the_rectangle(float amount, bool isSliced)
     {
-        Show(new Image(isSliced ? Shapes.Disc : null) { FillDirection = direction, FillAmount = amount }.Sized(400, 200));
+        Show(new Image(isSliced ? Shapes.Disc : null) { FillAmount = amount }.Sized(400, 200));
 
         var area = Vertices().Select(vertex => vertex.Position).Chunk(3)
             .Sum(corners => Vector3.Cross((corners[1] - corners[0]).WithZ(0), (corners[2] - corners[0]).WithZ(0)).Length() / 2);
@@ -60,7 +57,7 @@ public class DrawingTests : UiTest
     {
         var line = new Polyline { Points = { new(0, 0), new(50, 80) } };
         Show(Popup("Title", 900).Holding(Sunburst(), Paragraph("Some <color=#FF0000>red</color> words"), line, ProgressBar(),
-            Scroll(Column(10, AdButton("Skip").Holding(RedDot()), Tabs(200, "A", "B"), Fitted(Caption("12"))))));
+            Scroll(Column(10, AdButton("Skip").Holding(RedDot()), Row(10, Button("A"), Button("B")), Fitted(Caption("12"))))));
         var frame = () =>
         {
             Host.Runtime.Frame(0.016f);

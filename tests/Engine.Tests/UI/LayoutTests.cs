@@ -21,7 +21,7 @@ public class LayoutTests : UiTest
 
         AssertBounds(new Rect(width / 2 - 250, height / 2 - 130, 200, 100), corner);
         AssertBounds(new Rect(40 - width / 2, 70 - height / 2, width - 80, 60), strip);
-        Assert.Equal(height / 100, Root.RectNode.GetWorldCorners()[2].Y, 3f / 1000);
+        Assert.Equal(height / 100, Root.RectNode.WorldPoint(Anchor.TopRight).Y, 3f / 1000);
     }
 
     [Theory]

@@ -76,11 +76,11 @@ public sealed class WidgetShots : ShotSet
     private static Card Setting(string name, Sprite icon, bool isOn) => Card(780, 160).Holding(
         Picture(icon, 84).Tinted(Theme.Blue).Left(84, 4),
         PlainText(name, 56).Aligned(Anchor.Left).Stretch(new Insets(160, 0, 280, 10)),
-        Switch().Right(140, 4).Configured(toggle => toggle.IsOn = isOn));
+        Box(220, 100).Right(140, 4).Holding(SwitchLook(isOn)));
 
     private static Card Controls(out Dropdown dropdown) => Panel(980, 1700).Holding(Column(
         44,
-        Tabs(280, "Daily", "Weekly", "All time"),
+        Row(16, Tab("Daily", isChosen: true), Tab("Weekly"), Tab("All time")),
         Row(
             30,
             Card(260, 280).Holding(Picture(Icons.CoinPile, 170).At(0, 20), Badge("NEW", Theme.Red).Top(0)),
@@ -93,6 +93,8 @@ public sealed class WidgetShots : ShotSet
         new Dropdown { Options = ["Coin", "Key", "Gem"] }.As(out dropdown),
         Box(100, 300),
         new Polyline { Color = Theme.Red, Points = { new(-300, -60), new(-100, 40), new(80, -30), new(300, 30) } }));
+
+    private static RectNode Tab(string title, bool isChosen = false) => Box(280, 112).Holding(TabLook(title, isChosen));
 
     private static RectNode IconSheet() => Group(
         Dimmer(),

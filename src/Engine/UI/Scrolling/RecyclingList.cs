@@ -52,9 +52,11 @@ public abstract class RecyclingList : Scroller
     public void SetItemSize(int index, float size) => rows.Resize(index / Columns, size);
 
     /// <summary>Updates every visible cell where it stands.</summary>
-    public void Refresh() => Refresh(0, ItemCount - 1);
-
-    public void RefreshIfVisible(int index) => Refresh(index, index);
+    public void Refresh()
+    {
+        EnsureIdle();
+        foreach (var holder in visible) Update(holder);
+    }
 
     public ItemHolder? GetItemViewsHolderIfVisible(int index) =>
         visible.Count > 0 && index >= visible[0].ItemIndex && index <= visible[^1].ItemIndex
@@ -114,15 +116,6 @@ public abstract class RecyclingList : Scroller
             if (isNew) visible.Insert(slot, Take(index));
             Place(visible[slot]);
             if (isNew) Update(visible[slot]);
-        }
-    }
-
-    private void Refresh(int first, int last)
-    {
-        EnsureIdle();
-        foreach (var holder in visible)
-        {
-            if (holder.ItemIndex >= first && holder.ItemIndex <= last) Update(holder);
         }
     }
 
