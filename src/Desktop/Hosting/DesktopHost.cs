@@ -5,8 +5,7 @@ using Lumeric.Engine.Hosting;
 namespace Lumeric.Desktop.Hosting;
 
 /// <summary>The real machine, as the game sees it.</summary>
-internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, IAudioOutput audio)
-    : IHost, IDisposable
+internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, IAudioOutput audio) : IHost, IDisposable
 {
     private readonly PlayerLog log = new(Path.Combine(dataDirectory, PlayerLog.FileName), Console.Error);
     private readonly Lazy<HttpClient> http = new();

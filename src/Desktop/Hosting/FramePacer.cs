@@ -12,6 +12,8 @@ public sealed class FramePacer
     private double lastFrame;
     private double due;
 
+    private double Now => clock.Elapsed.TotalSeconds;
+
     /// <summary>Sleeps until the next frame is due, and gives the seconds since the last.</summary>
     /// <param name="rate">Frames a second; zero or less sets no limit.</param>
     public float WaitForFrame(int rate)
@@ -26,6 +28,4 @@ public sealed class FramePacer
 
     /// <summary>Leaves the time since the last frame out of the game's.</summary>
     public void Skip() => lastFrame = Now;
-
-    private double Now => clock.Elapsed.TotalSeconds;
 }

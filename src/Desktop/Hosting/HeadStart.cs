@@ -31,7 +31,9 @@ public static class HeadStart
         foreach (var work in app.WarmUps) Task.Run(work);
     }
 
-    /// <summary>Starts the game on another thread while this one, which alone may, opens the window. Returns when both are done.</summary>
+    /// <summary>
+    /// Starts the game on another thread while this one, which alone may, opens the window. Returns when both are done.
+    /// </summary>
     internal static GameWindow StartBeside(Runtime runtime, Func<GameWindow> openWindow)
     {
         var gameContext = SynchronizationContext.Current;

@@ -41,11 +41,14 @@ public sealed class OffscreenRenderer : IDisposable
         picture.SavePng(path);
     }
 
-    /// <summary>Asks OpenGL itself how many buffers, textures and the like exist. It is slow, and meant for finding leaks.</summary>
+    /// <summary>
+    /// Asks OpenGL itself how many buffers, textures and the like exist. It is slow, and meant for finding leaks.
+    /// </summary>
     public int CountResources()
     {
         var gl = surface.Gl;
-        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
+        Func<uint, bool>[] kinds =
+            [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
         return kinds.Sum(exists => Enumerable.Range(1, HighestResourceName).Count(name => exists((uint)name)));
     }
 

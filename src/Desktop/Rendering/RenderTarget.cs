@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Lumeric.Desktop.Rendering;
 
-/// <summary>A multisampled surface to draw on, with a depth buffer; or a plain one to resolve it into, which is a texture.</summary>
+/// <summary>
+/// A multisampled surface to draw on, with a depth buffer; or a plain one to resolve it into, which is a texture.
+/// </summary>
 public sealed class RenderTarget : IDisposable
 {
     private readonly GL gl;

@@ -11,14 +11,16 @@ public sealed class Timeline(params Track[] rootTracks)
     public double Duration { get; } = Flatten(rootTracks).SelectMany(track => track.Clips).Max(clip => (double?)clip.End) ?? 0;
 
     /// <summary>A timeline of one clip, which hands its progress from 0 to 1 to <paramref name="pose"/>.</summary>
-    public static Timeline Of(double duration, Action<float> pose) => new(new Track("Pose", new PoseClip(pose) { Duration = duration }));
+    public static Timeline Of(double duration, Action<float> pose) =>
+        new(new Track("Pose", new PoseClip(pose) { Duration = duration }));
 
     private static IEnumerable<Track> Flatten(IEnumerable<Track> tracks) =>
         tracks.SelectMany(track => track is GroupTrack group ? Flatten(group.Children) : [track]);
 
     private sealed class PoseClip(Action<float> pose) : Clip
     {
-        protected internal override void Process(object? binding, double time, double deltaTime) => pose((float)(time / Duration));
+        protected internal override void Process(object? binding, double time, double deltaTime) =>
+            pose((float)(time / Duration));
     }
 }
 

@@ -9,7 +9,9 @@ public enum TimelineUpdateMode
     Manual,
 }
 
-/// <summary>Plays a timeline once through. A play always ends in <see cref="Stopped"/>, even if the player is switched off.</summary>
+/// <summary>
+/// Plays a timeline once through. A play always ends in <see cref="Stopped"/>, even if the player is switched off.
+/// </summary>
 public sealed class TimelinePlayer(Timeline? timeline = null) : Component
 {
     private readonly Dictionary<Track, object?> bindings = [];

@@ -17,6 +17,9 @@ public interface IAssetSource
 /// </summary>
 public sealed class AssetCatalogue
 {
+    private const BindingFlags AnyConstructor =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions;
+
     private readonly OrderedDictionary<string, List<Entry>> entries = [];
 
     public IEnumerable<string> Keys => entries.Keys;
@@ -28,7 +31,8 @@ public sealed class AssetCatalogue
         sameKey.Add(new Entry(typeof(T), label, load));
     }
 
-    public void AddTemplate(string key, Func<Node> build, string? label = null) => Add(key, () => new Template(key, build), label);
+    public void AddTemplate(string key, Func<Node> build, string? label = null) =>
+        Add(key, () => new Template(key, build), label);
 
     /// <param name="build">Fills the scene with its objects and returns its installer, if it has services of its own.</param>
     public void AddScene(string name, Func<Scene, IInstaller?> build) => Add(name, () => new SceneDefinition(build));
@@ -37,7 +41,8 @@ public sealed class AssetCatalogue
     /// <param name="load">Gets the file's path inside the content folder.</param>
     public void AddFiles<T>(string folder, string extension, Func<string, T> load) where T : class
     {
-        foreach (var file in Content.Files(folder, extension)) Add(Path.GetFileNameWithoutExtension(file), () => load(file), folder);
+        foreach (var file in Content.Files(folder, extension))
+            Add(Path.GetFileNameWithoutExtension(file), () => load(file), folder);
     }
 
     public bool Contains(string key) => entries.ContainsKey(key);
@@ -46,7 +51,8 @@ public sealed class AssetCatalogue
 
     public IEnumerable<string> KeysOf<T>() => Keys.Where(Contains<T>);
 
-    public IEnumerable<string> KeysWithLabel(string label) => Keys.Where(key => entries[key].Exists(entry => entry.Label == label));
+    public IEnumerable<string> KeysWithLabel(string label) =>
+        Keys.Where(key => entries[key].Exists(entry => entry.Label == label));
 
     /// <exception cref="KeyNotFoundException">No asset of that type has the key.</exception>
     public T Get<T>(string key) => (T)(Find(key, typeof(T))?.Asset
@@ -70,8 +76,7 @@ public sealed class AssetCatalogue
             }
         }
 
-        static object? Create(Type type) => Activator.CreateInstance(
-            type, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DoNotWrapExceptions, null, [], null);
+        static object? Create(Type type) => Activator.CreateInstance(type, AnyConstructor, null, [], null);
     }
 
     private void AddMarked(MemberInfo member, Func<object?> build)
@@ -82,7 +87,7 @@ public sealed class AssetCatalogue
             {
                 Node node => node,
                 Component component => component.Node,
-                _ => throw new InvalidOperationException($"The template \"{template.Key}\" builds neither a node nor a component."),
+                _ => throw new InvalidOperationException($"The template \"{template.Key}\" builds no node or component."),
             });
         }
     }

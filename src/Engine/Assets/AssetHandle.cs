@@ -22,7 +22,8 @@ public readonly record struct AssetHandle<T>
 
     public AssetStatus Status => operation?.Status ?? AssetStatus.Failed;
     public bool IsDone => Status != AssetStatus.Loading;
-    public Exception? Error => operation is null ? new InvalidOperationException("The asset handle is not valid.") : operation.Error;
+    public Exception? Error =>
+        operation is null ? new InvalidOperationException("The asset handle is not valid.") : operation.Error;
 
     /// <summary>The asset, once the load has succeeded.</summary>
     public T? Result => Status == AssetStatus.Succeeded ? (T?)operation?.Result : default;

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Lumeric.Engine.Assets;
 
-/// <summary>Finds an assembly's asset sources and templates. That loads all its classes, so it is done once, on any thread.</summary>
+/// <summary>
+/// Finds an assembly's asset sources and templates. That loads all its classes, so it is done once, on any thread.
+/// </summary>
 public static class AssetMarks
 {
     private const BindingFlags StaticMethods =
@@ -12,7 +14,8 @@ public static class AssetMarks
     private static readonly ConcurrentDictionary<Assembly, Lazy<List<MemberInfo>>> Found = [];
 
     /// <summary>The classes that are sources, and the classes and static methods that are marked as templates.</summary>
-    public static IReadOnlyList<MemberInfo> In(Assembly assembly) => Found.GetOrAdd(assembly, _ => new(() => Scan(assembly))).Value;
+    public static IReadOnlyList<MemberInfo> In(Assembly assembly) =>
+        Found.GetOrAdd(assembly, _ => new(() => Scan(assembly))).Value;
 
     internal static bool IsSource(Type type) => !type.IsAbstract && type.IsAssignableTo(typeof(IAssetSource));
 

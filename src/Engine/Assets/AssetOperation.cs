@@ -26,7 +26,8 @@ internal sealed class AssetOperation
 
         async Task FollowAsync()
         {
-            await ((Task)work).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+            await ((Task)work).ConfigureAwait(
+                ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
             operation.load = () => work.GetAwaiter().GetResult();
             operation.Run();
         }

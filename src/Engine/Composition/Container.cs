@@ -17,14 +17,16 @@ public sealed class Container
     public static Container Current => Runtime.Current.Scenes.Active.Container ?? Runtime.Current.Container;
 
     /// <summary>While a scene's installer still runs, this is the process's scope.</summary>
-    public ILifetimeScope Scope =>
-        scope ?? parent?.Scope ?? throw new InvalidOperationException("Nothing can be resolved while the services are being registered.");
+    public ILifetimeScope Scope => scope ?? parent?.Scope
+        ?? throw new InvalidOperationException("Nothing can be resolved while the services are being registered.");
 
     public T Resolve<T>() where T : notnull => Scope.Resolve<T>();
 
     public object Resolve(Type type) => Scope.Resolve(type);
 
-    /// <summary>Creates and injects a class that need not be registered. The arguments go to the parameters that they fit.</summary>
+    /// <summary>
+    /// Creates and injects a class that need not be registered. The arguments go to the parameters that they fit.
+    /// </summary>
     public T Instantiate<T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);
 
     /// <inheritdoc cref="Instantiate{T}"/>

@@ -7,7 +7,9 @@ using Autofac.Core.Resolving.Pipeline;
 
 namespace Lumeric.Engine.Composition;
 
-/// <summary>Hands services to constructors and marked members, preferring those registered only for the receiving class.</summary>
+/// <summary>
+/// Hands services to constructors and marked members, preferring those registered only for the receiving class.
+/// </summary>
 internal static class Injector
 {
     private const BindingFlags OwnMembers =
@@ -36,7 +38,8 @@ internal static class Injector
     {
         var constructor = type.GetConstructors().MaxBy(candidate => candidate.GetParameters().Length)
             ?? throw new InvalidOperationException($"{type.Name} has no public constructor.");
-        var instance = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, Fill(context, type, constructor, [.. arguments]), null);
+        var filled = Fill(context, type, constructor, [.. arguments]);
+        var instance = constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, filled, null);
         Inject(context, instance);
         return instance;
     }

@@ -18,7 +18,9 @@ public static class Registrations
         this ContainerBuilder builder) where T : notnull =>
         builder.RegisterType<T>().AsSelfAndInterfaces().SingleInstance();
 
-    /// <summary>Unlike Autofac's "implemented interfaces", this includes <see cref="IDisposable"/>, which asks for the dispose hook.</summary>
+    /// <summary>
+    /// Unlike Autofac's "implemented interfaces", this includes <see cref="IDisposable"/>, which asks for the dispose hook.
+    /// </summary>
     public static IRegistrationBuilder<T, TData, SingleRegistrationStyle> AsSelfAndInterfaces<T, TData>(
         this IRegistrationBuilder<T, TData, SingleRegistrationStyle> registration) where TData : IConcreteActivatorData
     {
@@ -27,20 +29,23 @@ public static class Registrations
     }
 
     /// <summary>Creates the service when its container starts, before any initialise hook.</summary>
-    public static IRegistrationBuilder<T, TData, TStyle> Eager<T, TData, TStyle>(this IRegistrationBuilder<T, TData, TStyle> registration) =>
+    public static IRegistrationBuilder<T, TData, TStyle> Eager<T, TData, TStyle>(
+        this IRegistrationBuilder<T, TData, TStyle> registration) =>
         registration.WithMetadata(ServiceHooks.EagerKey, true);
 
     /// <summary>Runs the service's hooks after those of all others in its container.</summary>
-    public static IRegistrationBuilder<T, TData, TStyle> RunLast<T, TData, TStyle>(this IRegistrationBuilder<T, TData, TStyle> registration) =>
+    public static IRegistrationBuilder<T, TData, TStyle> RunLast<T, TData, TStyle>(
+        this IRegistrationBuilder<T, TData, TStyle> registration) =>
         registration.WithMetadata(ServiceHooks.LastKey, true);
 
     /// <summary>One instance of a service that only <paramref name="consumer"/> receives, in place of any general one.</summary>
-    public static void RegisterOnlyFor(this ContainerBuilder builder, Type consumer, Type service, Func<IComponentContext, object> create) =>
+    public static void RegisterOnlyFor(
+        this ContainerBuilder builder, Type consumer, Type service, Func<IComponentContext, object> create) =>
         builder.Register(create).Keyed(consumer, service).SingleInstance();
 
     /// <inheritdoc cref="RegisterOnlyFor"/>
-    public static void RegisterOnlyFor<TConsumer, TService>(this ContainerBuilder builder, Func<IComponentContext, TService> create)
-        where TService : notnull =>
+    public static void RegisterOnlyFor<TConsumer, TService>(
+        this ContainerBuilder builder, Func<IComponentContext, TService> create) where TService : notnull =>
         builder.RegisterOnlyFor(typeof(TConsumer), typeof(TService), context => create(context));
 
     /// <summary>

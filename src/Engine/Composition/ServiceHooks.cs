@@ -4,7 +4,9 @@ using Autofac.Core.Resolving.Pipeline;
 
 namespace Lumeric.Engine.Composition;
 
-/// <summary>Eager creation and the initialise, tick and dispose hooks of one container's own services, in registration order.</summary>
+/// <summary>
+/// Eager creation and the initialise, tick and dispose hooks of one container's own services, in registration order.
+/// </summary>
 internal sealed class ServiceHooks
 {
     internal const string EagerKey = "Lumeric.Eager";
@@ -21,7 +23,8 @@ internal sealed class ServiceHooks
 
     public void Start(ILifetimeScope scope)
     {
-        foreach (var eager in registrations.Where(registration => registration.Metadata.ContainsKey(EagerKey))) Resolve(scope, eager);
+        foreach (var eager in registrations.Where(registration => registration.Metadata.ContainsKey(EagerKey)))
+            Resolve(scope, eager);
 
         var initializables = ResolveAll<IInitializable>(scope);
         disposables = ResolveAll<IDisposable>(scope);
@@ -42,8 +45,11 @@ internal sealed class ServiceHooks
         disposables = [];
     }
 
-    private static object Resolve(ILifetimeScope scope, IComponentRegistration registration) => scope.ResolveComponent(
-        new ResolveRequest(registration.Services.First(), new ServiceRegistration(ServicePipelines.DefaultServicePipeline, registration), []));
+    private static object Resolve(ILifetimeScope scope, IComponentRegistration registration)
+    {
+        var source = new ServiceRegistration(ServicePipelines.DefaultServicePipeline, registration);
+        return scope.ResolveComponent(new ResolveRequest(registration.Services.First(), source, []));
+    }
 
     private T[] ResolveAll<T>(ILifetimeScope scope) where T : class =>
     [

@@ -36,8 +36,8 @@ public sealed class SignalBus
         }
     }
 
-    private Subscription[] SubscriptionsOf(Type signal) =>
-        subscriptions.GetValueOrDefault(signal) ?? throw new InvalidOperationException($"The signal {signal.Name} is not declared.");
+    private Subscription[] SubscriptionsOf(Type signal) => subscriptions.GetValueOrDefault(signal)
+        ?? throw new InvalidOperationException($"The signal {signal.Name} is not declared.");
 
     private Subscription? Find(Type signal, Delegate handler) =>
         Array.Find(SubscriptionsOf(signal), subscription => subscription.Handler.Equals(handler));

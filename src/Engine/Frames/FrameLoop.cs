@@ -1,6 +1,8 @@
 namespace Lumeric.Engine.Frames;
 
-/// <summary>Keeps the game's time and runs the phases of each frame. A callback that throws is logged and the frame goes on.</summary>
+/// <summary>
+/// Keeps the game's time and runs the phases of each frame. A callback that throws is logged and the frame goes on.
+/// </summary>
 public sealed class FrameLoop
 {
     public const float FixedDeltaTime = 0.02f;

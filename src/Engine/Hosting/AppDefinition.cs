@@ -18,6 +18,8 @@ public sealed record AppDefinition
 
     public string? FirstScene { get; init; }
 
-    /// <summary>Work without effect that a host may run on spare cores while the game starts, so that its code is ready.</summary>
+    /// <summary>
+    /// Work without effect that a host may run on spare cores while the game starts, so that its code is ready.
+    /// </summary>
     public IReadOnlyList<Action> WarmUps { get; init; } = [];
 }

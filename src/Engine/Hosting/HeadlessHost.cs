@@ -94,7 +94,9 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (var end = Time.Unscaled + seconds; Time.Unscaled < end;) Step();
     }
 
-    /// <summary>Steps until a condition holds, and throws if it does not within <paramref name="timeout"/> game seconds.</summary>
+    /// <summary>
+    /// Steps until a condition holds, and throws if it does not within <paramref name="timeout"/> game seconds.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition, double timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
@@ -108,8 +110,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <param name="realTime">Lets frames take their real time, for a task that waits for a real server.</param>
     public void Run(Task task, double timeout = DefaultTimeout, bool realTime = false)
     {
-        RunUntil(() => task.IsCompleted || (realTime && Task.WaitAny([task], TimeSpan.FromSeconds(FrameTime())) == 0), timeout, "a task");
+        RunUntil(() => task.IsCompleted || (realTime && EndsWithinAFrame()), timeout, "a task");
         task.GetAwaiter().GetResult();
+
+        bool EndsWithinAFrame() => Task.WaitAny([task], TimeSpan.FromSeconds(FrameTime())) == 0;
     }
 
     /// <inheritdoc cref="Run"/>

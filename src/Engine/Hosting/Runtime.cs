@@ -80,7 +80,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Frame(float elapsed) => Loop.Step(elapsed);
 
-    /// <summary>State of which a game has exactly one, such as the physics world. Made on first use, disposed with the game.</summary>
+    /// <summary>
+    /// State of which a game has exactly one, such as the physics world. Made on first use, disposed with the game.
+    /// </summary>
     public T System<T>() where T : class, new()
     {
         if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();

@@ -61,11 +61,11 @@ public static class Lettering
             pen += glyph.SelectMany(stroke => stroke).Select(point => point.X).DefaultIfEmpty(SpaceWidth).Max() + gap;
         }
 
-        var centre = new Vector3(pen - gap, GridHeight, 0) / 2;
+        var center = new Vector3(pen - gap, GridHeight, 0) / 2;
         var letters = new Mesh();
         foreach (var stroke in strokes)
         {
-            Vector3[] points = [.. stroke.Select(point => (point - centre) * height / GridHeight)];
+            Vector3[] points = [.. stroke.Select(point => (point - center) * height / GridHeight)];
             Ribbon.Append(letters, points, weight * height + 2 * outline, color);
         }
 

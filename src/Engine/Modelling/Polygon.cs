@@ -82,9 +82,9 @@ public static class Polygon
 
     private static bool IsEar(IReadOnlyList<Vector2> points, List<int> ring, Vector2 a, Vector2 b, Vector2 c)
     {
-        const float flat = 1e-5f;
+        const float Flat = 1e-5f;
         var turn = Turn(a, b, c);
-        if (turn <= flat) return turn >= -flat;
+        if (turn <= Flat) return turn >= -Flat;
 
         foreach (var index in ring)
         {

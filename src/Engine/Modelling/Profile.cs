@@ -8,13 +8,13 @@ public sealed record Profile(IReadOnlyList<ProfilePoint> Points)
 {
     private const int CornerSteps = 5;
 
-    public static Profile RoundedBox(Vector2 centre, Vector2 size, float radius, Color color)
+    public static Profile RoundedBox(Vector2 center, Vector2 size, float radius, Color color)
     {
         var inner = Vector2.Max(size / 2 - new Vector2(radius), Vector2.Zero);
         var points = new List<ProfilePoint>();
         for (var corner = 0; corner < 4; corner++)
         {
-            var pivot = centre + inner * new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
+            var pivot = center + inner * new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
             for (var step = 0; step <= CornerSteps; step++)
             {
                 var normal = Outline.Direction(90f * corner + 90f * step / CornerSteps);

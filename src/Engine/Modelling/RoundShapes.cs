@@ -88,30 +88,30 @@ public static class RoundShapes
     /// <summary>A pipe with round ends through the points.</summary>
     public static MeshBuilder Tube(this MeshBuilder builder, IReadOnlyList<Vector3> path, float radius, int segments = 8)
     {
-        const int capRings = 2;
+        const int CapRings = 2;
         segments = builder.Steps(segments, fewest: 4);
         var side = Vector3.Normalize(new Vector3(0.61f, 0.23f, 0.76f));
-        return builder.Surface(path.Count + 2 * capRings, segments + 1, (row, column) =>
+        return builder.Surface(path.Count + 2 * CapRings, segments + 1, (row, column) =>
         {
-            var at = Math.Clamp(row - capRings, 0, path.Count - 1);
+            var at = Math.Clamp(row - CapRings, 0, path.Count - 1);
             var along = Vector3.Normalize(path[Math.Min(at + 1, path.Count - 1)] - path[Math.Max(at - 1, 0)]);
 
             // Each ring starts where the last one did, so the pipe never twists.
             side = Vector3.Normalize(side - along * Vector3.Dot(side, along));
             var round = Outline.Direction(360f * column / segments);
-            var tilt = Outline.Direction(90f * (row - capRings - at) / capRings);
+            var tilt = Outline.Direction(90f * (row - CapRings - at) / CapRings);
             var normal = (side * round.X + Vector3.Cross(along, side) * round.Y) * tilt.X + along * tilt.Y;
             return builder.Painted(path[at] + normal * radius, normal);
         });
     }
 
     private static IEnumerable<(Vector2, Vector2)> Arc(
-        this MeshBuilder builder, Vector2 centre, float radius, float from, float to, int steps)
+        this MeshBuilder builder, Vector2 center, float radius, float from, float to, int steps)
     {
         steps = builder.Steps(steps, fewest: (int)MathF.Ceiling((to - from) / 90));
         return Enumerable.Range(0, steps + 1)
             .Select(step => Outline.Direction(float.Lerp(from, to, (float)step / steps)))
-            .Select(normal => (centre + normal * radius, normal));
+            .Select(normal => (center + normal * radius, normal));
     }
 
     private static Vector3 Swing(Vector2 point, Vector2 round) => new(point.X * round.X, point.Y, point.X * round.Y);

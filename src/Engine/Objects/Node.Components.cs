@@ -45,7 +45,9 @@ public partial class Node
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
 
-    /// <summary>The matches on this node and below it, depth first. Inactive branches below are skipped unless asked for.</summary>
+    /// <summary>
+    /// The matches on this node and below it, depth first. Inactive branches below are skipped unless asked for.
+    /// </summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];

@@ -50,7 +50,9 @@ public partial class Node
         set => Rotation = Maths.Rotation.Euler(value);
     }
 
-    /// <summary>The product of the scales from the root down; exact unless an unevenly scaled parent has turned children.</summary>
+    /// <summary>
+    /// The product of the scales from the root down; exact unless an unevenly scaled parent has turned children.
+    /// </summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);

@@ -32,7 +32,9 @@ public partial class Node(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>True from the call of <see cref="Destroy"/> on, while <see cref="IsDestroyed"/> waits for the frame's end.</summary>
+    /// <summary>
+    /// True from the call of <see cref="Destroy"/> on, while <see cref="IsDestroyed"/> waits for the frame's end.
+    /// </summary>
     public bool IsDoomed { get; private set; }
 
     /// <summary>The names from the top of the tree down, joined by slashes.</summary>
@@ -61,7 +63,9 @@ public partial class Node(string name = "")
         return this;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>, or with null a top-level node of the active scene.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, or with null a top-level node of the active scene.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         parent ??= Runtime.Current.Scenes.Active.Root;

@@ -8,6 +8,9 @@ namespace Lumeric.Engine.Preferences;
 /// <summary>The store's file. Whenever the process dies, it holds either the old content or the new.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly string path;
     private readonly FileStream? folderLock;
     private string? lastFailure;
@@ -38,7 +41,7 @@ internal sealed class PreferenceFile : IDisposable
         if (!File.Exists(path)) return [];
         if (TryRead(path) is { } values) return values;
 
-        var keptAs = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
+        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
         var lastGood = TryRead(LastGoodPath) ?? [];
         try
         {
@@ -97,8 +100,7 @@ internal sealed class PreferenceFile : IDisposable
     private string WriteTemporary(JsonObject values)
     {
         using var stream = File.Create(path + ".tmp");
-        using (var writer = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-            values.WriteTo(writer);
+        using (var writer = new Utf8JsonWriter(stream, Readable)) values.WriteTo(writer);
         stream.Flush(flushToDisk: true);
         return stream.Name;
     }

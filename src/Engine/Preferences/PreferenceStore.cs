@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Lumeric.Engine.Preferences;
 
-/// <summary>Texts and numbers by key that outlast the process. They reach the disk on <see cref="Save"/>, pause and quit.</summary>
+/// <summary>
+/// Texts and numbers by key that outlast the process. They reach the disk on <see cref="Save"/>, pause and quit.
+/// </summary>
 public sealed class PreferenceStore(string directory) : IDisposable
 {
     private readonly PreferenceFile file = new(directory);
@@ -29,7 +31,8 @@ public sealed class PreferenceStore(string directory) : IDisposable
 
     internal void Load() => values = file.Read();
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
 
     private void Set(string key, JsonNode? value)
     {

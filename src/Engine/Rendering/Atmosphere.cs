@@ -21,7 +21,9 @@ public sealed record Daylight(Color Sun, Color FromAbove, Color FromBelow)
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 Direction { get; init; } = Vector3.Normalize(new Vector3(0.32f, -0.76f, 0.56f));
 
-    /// <summary>How far along that way a shadow can fall. What stands further outside the picture is left out of the shadows.</summary>
+    /// <summary>
+    /// How far along that way a shadow can fall. What stands further outside the picture is left out of the shadows.
+    /// </summary>
     public float LongestShadow { get; init; } = 40;
 }
 

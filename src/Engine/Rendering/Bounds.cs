@@ -18,11 +18,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Transformed(in Matrix4x4 matrix)
     {
-        var centre = Vector3.Transform(Center, matrix);
+        var center = Vector3.Transform(Center, matrix);
         var half = Extents;
         var reach = Vector3.Abs(matrix.X.AsVector3()) * half.X
             + Vector3.Abs(matrix.Y.AsVector3()) * half.Y
             + Vector3.Abs(matrix.Z.AsVector3()) * half.Z;
-        return new Bounds(centre - reach, centre + reach);
+        return new Bounds(center - reach, center + reach);
     }
 }

@@ -32,12 +32,12 @@ public sealed class Camera : Component
 
     public static float Aspect => ScreenSize.X / ScreenSize.Y;
 
-    private static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
-
     /// <summary>World space to clip space, with depth from 0 to 1.</summary>
     public Matrix4x4 ViewProjection => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up) * (Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far));
+
+    private static Vector2 ScreenSize => Runtime.Current.Host.ScreenSize;
 
     public bool Sees(Node node) => (WorldLayers & (1 << node.Layer)) != 0;
 

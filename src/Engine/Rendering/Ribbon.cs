@@ -35,13 +35,13 @@ public static class Ribbon
         AppendDisc(mesh, points[^1], radius, color);
     }
 
-    private static void AppendDisc(Mesh mesh, Vector3 centre, float radius, Color color)
+    private static void AppendDisc(Mesh mesh, Vector3 center, float radius, Color color)
     {
         var first = mesh.VertexCount;
         for (var i = 0; i < DiscSegments; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / DiscSegments);
-            mesh.Add(Facing(centre + new Vector3(sin, cos, 0) * radius, color));
+            mesh.Add(Facing(center + new Vector3(sin, cos, 0) * radius, color));
         }
 
         for (var i = 2; i < DiscSegments; i++) mesh.AddTriangle(first, first + i - 1, first + i);

@@ -14,7 +14,8 @@ public enum RotateMode
 /// <summary>Tweens of a node's transform. Each has the node as its target.</summary>
 public static class NodeTweens
 {
-    public static void KillTweens(this Node node, bool complete = false) => Runtime.Current.System<TweenRunner>().Kill(node, complete);
+    public static void KillTweens(this Node node, bool complete = false) =>
+        Runtime.Current.System<TweenRunner>().Kill(node, complete);
 
     public static Tween TweenMove(this Node node, Vector3 end, float duration) =>
         Tween.To(() => node.Position, value => node.Position = value, end, duration).SetTarget(node);
@@ -46,7 +47,8 @@ public static class NodeTweens
 
     /// <summary>Moves from the node's place through world points, in straight lines at an even pace.</summary>
     /// <param name="onWaypoint">Told the index of each point as it is reached.</param>
-    public static Tween TweenPath(this Node node, IReadOnlyList<Vector3> points, float duration, Action<int>? onWaypoint = null) =>
+    public static Tween TweenPath(
+        this Node node, IReadOnlyList<Vector3> points, float duration, Action<int>? onWaypoint = null) =>
         Tween.Custom(duration, () =>
         {
             var path = new TweenPath([node.Position, .. points], onWaypoint);

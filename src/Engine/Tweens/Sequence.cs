@@ -26,7 +26,8 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float time, Tween tween)
     {
-        if (float.IsInfinity(tween.FullDuration)) throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));
+        if (float.IsInfinity(tween.FullDuration))
+            throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));
 
         tween.IsInSequence = true;
         steps.Insert(steps.FindLastIndex(step => step.Start <= time) + 1, (time, tween));

@@ -25,8 +25,9 @@ public abstract partial class Tween
     public static Sequence Sequence() => new();
 
     /// <summary>A tween of anything.</summary>
-    /// <param name="begin">Called when the tween first moves; gives the length of its way and the setter of its eased progress.</param>
-    public static Tween Custom(float duration, Func<(float Length, Action<float> Apply)> begin) => new CustomTween(duration, begin);
+    /// <param name="begin">Called at the first move; gives the way's length and the setter of the eased progress.</param>
+    public static Tween Custom(float duration, Func<(float Length, Action<float> Apply)> begin) =>
+        new CustomTween(duration, begin);
 
     private static Tween Between<T>(
         Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> lerp, Func<T, T, float> distance) =>
@@ -41,7 +42,8 @@ public abstract partial class Tween
         private readonly Func<(float Length, Action<float> Apply)> begin;
         private Action<float>? apply;
 
-        public CustomTween(float duration, Func<(float Length, Action<float> Apply)> begin) => (Duration, this.begin) = (duration, begin);
+        public CustomTween(float duration, Func<(float Length, Action<float> Apply)> begin) =>
+            (Duration, this.begin) = (duration, begin);
 
         protected override void Begin()
         {

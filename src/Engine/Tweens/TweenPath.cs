@@ -27,7 +27,8 @@ internal sealed class TweenPath
         while (passed + 1 < points.Length && distances[passed + 1] <= distance) passed++;
 
         var next = Math.Min(passed + 1, points.Length - 1);
-        node.Position = Vector3.Lerp(points[passed], points[next], Scalar.InverseLerp(distances[passed], distances[next], distance));
+        var share = Scalar.InverseLerp(distances[passed], distances[next], distance);
+        node.Position = Vector3.Lerp(points[passed], points[next], share);
         for (; reached < passed; reached++) onWaypoint?.Invoke(reached);
         reached = passed;
     }

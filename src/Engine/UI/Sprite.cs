@@ -28,7 +28,9 @@ public sealed class Sprite
     /// <summary>The margins that a sliced image keeps unstretched.</summary>
     public Insets Border { get; }
 
-    /// <summary>The root's <c>viewBox</c> gives the size, and its <c>data-border="left top right bottom"</c> the border.</summary>
+    /// <summary>
+    /// The root's <c>viewBox</c> gives the size, and its <c>data-border="left top right bottom"</c> the border.
+    /// </summary>
     public static Sprite FromSvg(string name, byte[] data)
     {
         using var reader = XmlReader.Create(new MemoryStream(data));

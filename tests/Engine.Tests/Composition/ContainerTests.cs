@@ -109,19 +109,20 @@ public sealed class ContainerTests
         void Removed(Secret _) => journal.Add("removed");
     }
 
-    private HeadlessHost Start(Action<ContainerBuilder> root, Action<ContainerBuilder>? scene = null, Node? held = null) => new(new()
-    {
-        Install = builder =>
+    private HeadlessHost Start(
+        Action<ContainerBuilder> root, Action<ContainerBuilder>? scene = null, Node? held = null) => new(new()
         {
-            builder.RegisterInstance(journal);
-            root(builder);
-        },
-        RegisterAssets = assets => assets.AddScene("Scene", (Scene built) =>
-        {
-            built.Add(held ?? new Node());
-            return new Installer(scene);
-        }),
-    });
+            Install = builder =>
+            {
+                builder.RegisterInstance(journal);
+                root(builder);
+            },
+            RegisterAssets = assets => assets.AddScene("Scene", (Scene built) =>
+            {
+                built.Add(held ?? new Node());
+                return new Installer(scene);
+            }),
+        });
 
     private sealed class Installer(Action<ContainerBuilder>? install) : IInstaller
     {

@@ -60,7 +60,8 @@ public sealed class PreferenceStoreTests
         using var host = new HeadlessHost();
         Save(host, level: 1);
 
-        host.Restart(quitFirst: false, () => File.WriteAllText(PathOf(host) + ".tmp", "{\"level\": 2, \"padding\": \"longer than the next"));
+        var half = "{\"level\": 2, \"padding\": \"longer than the next";
+        host.Restart(quitFirst: false, () => File.WriteAllText(PathOf(host) + ".tmp", half));
         Assert.Equal(1, host.Runtime.Preferences.GetInt("level"));
 
         Save(host, level: 3);

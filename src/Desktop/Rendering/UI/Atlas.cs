@@ -30,7 +30,8 @@ internal sealed class Atlas(GL gl) : IDisposable
     private int texels;
 
     /// <summary>Whether so much has gathered that it is time to start again with only what is on screen.</summary>
-    public bool IsOverBudget(PixelSize screen) => texels > Math.Max(SmallestBudget, BudgetInScreens * screen.Width * screen.Height);
+    public bool IsOverBudget(PixelSize screen) =>
+        texels > Math.Max(SmallestBudget, BudgetInScreens * screen.Width * screen.Height);
 
     public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
     {

@@ -22,21 +22,21 @@ internal sealed unsafe class ShadowMap : IDisposable
         framebuffer = gl.GenFramebuffer();
         texture = gl.GenTexture();
 
-        const TextureTarget target = TextureTarget.Texture2D;
-        gl.BindTexture(target, texture);
+        const TextureTarget Target = TextureTarget.Texture2D;
+        gl.BindTexture(Target, texture);
         gl.TexImage2D(
-            target, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0,
+            Target, 0, InternalFormat.DepthComponent16, Resolution, Resolution, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);
-        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToBorder);
-        gl.TexParameter(target, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
-        gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToBorder);
+        gl.TexParameter(Target, TextureParameterName.TextureBorderColor, [1f, 1f, 1f, 1f]);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
 
         var screen = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
@@ -63,7 +63,8 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (!caster.CastsShadows || !camera.Sees(caster.Node) || caster.Mesh.IsEmpty) continue;
 
             var (bounds, reach) = (caster.Bounds, sunlight * light.LongestShadow);
-            if (!sun.Sees(bounds) || !picture.Sees(bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach)))) continue;
+            var withShadow = bounds.Including(new Bounds(bounds.Min + reach, bounds.Max + reach));
+            if (!sun.Sees(bounds) || !picture.Sees(withShadow)) continue;
 
             program.Set("toLight", caster.MeshToWorld * Projection);
             meshes.Draw(caster.Mesh);
@@ -84,9 +85,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     // Moving the map by fractions of a texel would make the edges of still shadows crawl.
     private static Vector3 OnWholeTexel(Vector3 point, Vector3 sunlight)
     {
-        const float texel = Span / Resolution;
+        const float Texel = Span / Resolution;
         var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunlight, Vector3.UnitY);
-        var snapped = Vector3.Round(Vector3.Transform(point, toLight) / texel) * texel;
+        var snapped = Vector3.Round(Vector3.Transform(point, toLight) / Texel) * Texel;
         return Vector3.Transform(snapped, Matrix4x4.Transpose(toLight));
     }
 }

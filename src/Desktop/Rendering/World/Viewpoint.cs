@@ -25,10 +25,10 @@ internal readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye,
         var rows = Matrix4x4.Transpose(ViewProjection);
         ReadOnlySpan<Vector4> planes =
             [rows.W + rows.X, rows.W - rows.X, rows.W + rows.Y, rows.W - rows.Y, rows.Z, rows.W - rows.Z];
-        var centre = new Vector4(box.Center, 1);
+        var center = new Vector4(box.Center, 1);
         foreach (var plane in planes)
         {
-            if (Vector4.Dot(plane, centre) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) < 0) return false;
+            if (Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) < 0) return false;
         }
 
         return true;

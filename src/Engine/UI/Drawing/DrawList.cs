@@ -21,7 +21,9 @@ public sealed class DrawList
 
     public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
-    /// <summary>Whether the list begins with something opaque over the whole screen, so that the scene need not be drawn.</summary>
+    /// <summary>
+    /// Whether the list begins with something opaque over the whole screen, so that the scene need not be drawn.
+    /// </summary>
     public bool HidesScene { get; private set; }
 
     public void Reset(Vector2 size, bool hidesScene = false)
