@@ -7,7 +7,9 @@ using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
+using Lumeric.Game.Effects;
 using Lumeric.Game.MainMode;
+using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.CarPark;
 
@@ -19,7 +21,9 @@ public sealed partial class CarParkController(
     IScreenManager screenManager,
     IAudioService audioService,
     PlovexCarParkLevelDataController levelDataController,
-    CacheLocalData cacheLocalData) : IInitializable, IDisposable
+    VfxController vfxController,
+    CacheLocalData cacheLocalData,
+    IVibrationService vibrationService) : IInitializable, IDisposable
 {
     /// <summary>How long the cars take to glide back to their starts.</summary>
     public const float ReturnSeconds = 0.2f;
@@ -40,6 +44,9 @@ public sealed partial class CarParkController(
 
     /// <summary>Whether the current map's level has been passed.</summary>
     public bool IsWon { get; private set; }
+
+    /// <summary>True a moment before <see cref="IsWon"/>, while the last car rolls to the end of its path.</summary>
+    public bool AreAllParked => AllCarsAre<CarParkWinState>();
 
     public void Initialize()
     {
@@ -87,6 +94,15 @@ public sealed partial class CarParkController(
     {
         signalBus.Fire<ResetCoinSignal>();
         cacheLocalData.Reset();
+    }
+
+    /// <summary>Shows a crash. If every car has crashed by the time the smoke clears, the level starts again.</summary>
+    public async Task CarBroken(CarPark car)
+    {
+        vibrationService.PlayPresetType(VibrationPresetType.HeavyImpact);
+        car.CarCrash();
+        await vfxController.SpawnVfxAsync(NameVfx.VfxBoom, car.Node.Position);
+        if (!car.IsDestroyed) ResetIfAllCarHadStateLose();
     }
 
     /// <summary>Whether every car has crashed. The level then starts again, once however many ask.</summary>
@@ -143,7 +159,7 @@ public sealed partial class CarParkController(
 
     private void OnFinishMove(CarPark car)
     {
-        if (!IsWon && AllCarsAre<CarParkWinState>()) Win().Forget();
+        CheckWinCondition();
         if (car.CarParkState is not (CarParkWinState or CarParkLoseState))
         {
             stateManager.SetState<CarParkStayState>(car);
@@ -151,6 +167,11 @@ public sealed partial class CarParkController(
         }
 
         StopSound();
+    }
+
+    private void CheckWinCondition()
+    {
+        if (!IsWon && AreAllParked) Win().Forget();
     }
 
     private async Task Win()

@@ -2,6 +2,7 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.Screens.Suggest;
@@ -26,6 +27,7 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
     {
         base.InstallBindings(builder);
         builder.Install(gameplay);
+        builder.Install<CarParkStateManagerInstaller>();
         builder.RegisterInstance(canvas);
         builder.RegisterInstance(nativeAdsView);
         builder.RegisterService<ChangeSceneServices>().Eager();

@@ -7,7 +7,6 @@ using Lumeric.Engine.Scenes;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark;
-using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
@@ -55,7 +54,6 @@ public sealed class MainSceneInstallerChallengeMode(RootUICanvas rootUICanvas, C
     public override void InstallBindings(ContainerBuilder builder)
     {
         base.InstallBindings(builder);
-        builder.Install<CarParkStateManagerInstaller>();
         builder.RegisterService<PlovexAnalyticCarParkHandler>();
         builder.RegisterService<GameRemoteConfig>().Eager();
         builder.RegisterService<CarParkController>().Eager();

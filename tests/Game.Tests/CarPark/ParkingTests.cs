@@ -119,6 +119,19 @@ public class ParkingTests : CarParkTest
     }
 
     [Fact]
+    public void A_press_while_the_last_car_rolls_into_its_spot_takes_no_coins_back()
+    {
+        Park.StartLevel(1);
+        Park.Draw(SolutionOf(1)[0]);
+        Game.RunUntil(() => States[0] == Parked);
+        Assert.False(Park.Controller.IsWon);
+
+        Park.Draw(Stroke(0, -7.5f, 0, -6));
+        Driver.WaitFor<GameWinScreenPresenter>();
+        Assert.Equal(3, EarnedCoins);
+    }
+
+    [Fact]
     public void A_long_frame_carries_a_car_neither_through_a_wall_nor_past_its_spot()
     {
         Park.StartLevel(WallLevel);

@@ -1,5 +1,6 @@
 using Clipper2Lib;
 using Lumeric.Engine.Modelling;
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.CarPark.Board;
@@ -8,10 +9,12 @@ namespace Lumeric.Game.CarPark.Board;
 public readonly record struct BlockPaint(Color Face, Color WallTop, Color WallFoot);
 
 /// <summary>What is left of one square of the board: a face at z = 0, and walls that run back from its open edges.</summary>
-public sealed class DestructibleBlock(BlockSimplification simplification, float depth, BlockPaint paint)
+public sealed class DestructibleBlock(BlockSimplification simplification, float depth, BlockPaint paint) : Component
 {
     // The walls that face the viewer are turned from the sun, and would be too dark to tell from the road.
     private const float WallGlow = 0.9f;
+
+    private readonly List<EdgeCollider2D> colliders = [];
 
     /// <summary>Counter-clockwise outlines. None has a hole, because every cutter is wider than a block.</summary>
     public Paths64 Polygons { get; } = [];
@@ -19,6 +22,7 @@ public sealed class DestructibleBlock(BlockSimplification simplification, float 
     /// <summary>The runs of those outlines that face a cut or the outside, rather than a neighbour.</summary>
     public List<List<Vector2>> Edges { get; } = [];
 
+    /// <summary>Drawn by a <see cref="BlockBatch"/>, together with its neighbours'.</summary>
     public Mesh Mesh { get; } = new();
 
     public void UpdateGeometryWithMoreVertices(Paths64 inPolygons)
@@ -36,6 +40,17 @@ public sealed class DestructibleBlock(BlockSimplification simplification, float 
         {
             for (var i = 1; i < run.Count; i++) AddWall(run[i - 1], run[i]);
         }
+
+        UpdateColliders();
+    }
+
+    /// <summary>One for each run. They mark the outline and block nothing.</summary>
+    private void UpdateColliders()
+    {
+        while (colliders.Count < Edges.Count) colliders.Add(Node.Attach(new EdgeCollider2D()));
+        foreach (var spare in colliders.Skip(Edges.Count)) spare.Remove();
+        colliders.RemoveRange(Edges.Count, colliders.Count - Edges.Count);
+        for (var i = 0; i < Edges.Count; i++) colliders[i].Points = Edges[i];
     }
 
     private bool TryAdd(Path64 polygon, BlockSimplification rule)

@@ -11,7 +11,6 @@ public sealed class DestructibleTerrain : Component
 {
     private const int RowsPerBatch = 4;
 
-    private readonly List<BlockBatch> batches = [];
     private DestructibleBlock[] blocks = [];
 
     public Material Material { get; init; } = Material.Matte;
@@ -34,20 +33,25 @@ public sealed class DestructibleTerrain : Component
 
     public Vector3 GetPositionOffset() => Node.Position;
 
-    /// <summary>Lays the board out uncut, in place of whatever was there.</summary>
+    /// <summary>Lays the board out uncut.</summary>
     public void CreateMap()
     {
-        foreach (var batch in batches) batch.Node.DestroyNow();
-        batches.Clear();
 
         blocks = new DestructibleBlock[ResolutionX * ResolutionY];
         for (var i = 0; i < blocks.Length; i++) blocks[i] = CreateBlock(i % ResolutionX, i / ResolutionX);
 
         foreach (var rows in blocks.Chunk(RowsPerBatch * ResolutionX))
         {
-            batches.Add(new BlockBatch(rows) { Material = Material, CastsShadows = true });
-            Node.Add(batches[^1]);
+            var batch = new BlockBatch(rows) { Material = Material, CastsShadows = true };
+            Node.Add(batch.Node.Add([.. rows.Select(block => block.Node)]));
         }
+    }
+
+    /// <summary>Undoes every cut.</summary>
+    public void ResetMap()
+    {
+        foreach (var batch in Node.GetComponentsInChildren<BlockBatch>()) batch.Node.DestroyNow();
+        CreateMap();
     }
 
     public void ExecuteClip(IClip clip)

@@ -26,6 +26,8 @@ public sealed class RuntimeCircleClipper(DestructibleTerrain terrain) : Componen
 
     public void CreateMap() => terrain.CreateMap();
 
+    public void ResetMap() => terrain.ResetMap();
+
     /// <summary>Digs on to the next point of a stroke, unless that is off the board or hardly a move.</summary>
     public void Clipper(Vector3 point)
     {

@@ -1,23 +1,16 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Audio;
-using Lumeric.Game.Effects;
-using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.CarPark.CarStates;
 
-/// <summary>Crashed. If all the others have too by the time the smoke clears, the level starts again.</summary>
-public sealed class CarParkLoseState(
-    CarPark carPark,
-    VfxController vfxController,
-    IVibrationService vibrationService,
-    IAudioService audioService,
-    SignalBus signalBus) : ICarParkState
+/// <summary>Crashed, until the next stroke or the restart of the level.</summary>
+public sealed class CarParkLoseState(CarPark carPark, IAudioService audioService, SignalBus signalBus) : ICarParkState
 {
     private const string SfxCrash = "hit_obstacle";
 
     public void Enter()
     {
-        CarBroken().Forget();
+        carPark.CarParkController.CarBroken(carPark).Forget();
         carPark.StopMoving();
         carPark.CarParkController.StopSound();
         audioService.PlaySound(SfxCrash);
@@ -25,12 +18,4 @@ public sealed class CarParkLoseState(
     }
 
     public void Exit() => carPark.CarParkController.StopAllSound();
-
-    private async Task CarBroken()
-    {
-        vibrationService.PlayPresetType(VibrationPresetType.HeavyImpact);
-        carPark.CarCrash();
-        await vfxController.SpawnVfxAsync(NameVfx.VfxBoom, carPark.Node.Position);
-        if (!carPark.IsDestroyed) carPark.CarParkController.ResetIfAllCarHadStateLose();
-    }
 }

@@ -21,7 +21,6 @@ public sealed class DrawLineMode2Controller : DrawLineController
     public const float LongestJoin = 4;
 
     private const float MinimumDistance = 0.15f;
-    private const int TutorialLevel = 1;
 
     private IReadOnlyList<StartAndEndPosition> markers = [];
     private RuntimeCircleClipper clipper = null!;
@@ -77,8 +76,8 @@ public sealed class DrawLineMode2Controller : DrawLineController
     {
         stroke = null;
 
-        // Starting over in the second before the win screen would take back the coins that it is about to pay.
-        if (posDown.IsOffBoard() || Cars.IsWon) return;
+        // Starting over now would take back the coins that the win screen is about to pay.
+        if (posDown.IsOffBoard() || Cars.AreAllParked) return;
 
         var begun = StartAtMarker(posDown) ?? ContinuePath(posDown);
         if (begun is null) return;
@@ -137,7 +136,7 @@ public sealed class DrawLineMode2Controller : DrawLineController
         (stroke.AcceptsPoints, stroke.CanParking) = (false, true);
         Extend(indexCar, spot);
         clipper.FinishClip();
-        if (Levels.CurrentLevel == TutorialLevel) SignalBus.Fire<TutorialCarParkSignal>();
+        if (Levels.CurrentLevel == Tutorial.Level) SignalBus.Fire<TutorialCarParkSignal>();
     }
 
     private void Extend(int indexCar, Vector3 point)
@@ -156,7 +155,7 @@ public sealed class DrawLineMode2Controller : DrawLineController
         var lines = LineManager.GetLinePosition(ended.IndexCar);
         SignalBus.Fire(new FinishDrawMultiLineSignal(lines, ended.IndexCar, ended.CanParking));
         if (ended.IsContinuation) await Cars.ResetPositionCar();
-        Cars.MovingCar();
+        HandleDrawCarParkServices.OnFinishDrawLine(Cars);
     }
 
     /// <summary>What the finger is drawing, from its press to its release.</summary>

@@ -2,6 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Tweens;
 using Lumeric.Engine.UI;
+using Lumeric.Game.CarPark.Progress;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Game.CarPark.Drawing;
@@ -9,6 +10,9 @@ namespace Lumeric.Game.CarPark.Drawing;
 /// <summary>A hand that shows a stroke between two points of the board, over and over, until the player has drawn it.</summary>
 public sealed class Tutorial : Component
 {
+    /// <summary>The only level with a hand: its map comes round again without one.</summary>
+    public const int Level = 1;
+
     private const float HandSpeed = 3;
     private const float HandSize = 190;
     private const float LabelAbove = 150;
@@ -31,15 +35,15 @@ public sealed class Tutorial : Component
     }
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private PlovexCarParkLevelDataController Levels { get; set; } = null!;
 
     public void CancelMoveHand() => handMoving?.Kill();
 
     protected override void OnStart()
     {
         SignalBus.Subscribe<TutorialCarParkSignal>(TurnOffTutorial);
-        fingertip.Position = pointStart.Position;
-        handMoving =
-            fingertip.TweenMove(pointEnd.Position, HandSpeed).SetSpeedBased().SetEase(Ease.InOutSine).SetLoops(Tween.Forever);
+        if (Levels.CurrentLevel == Level) Moving();
+        else TurnOffTutorial();
     }
 
     protected override void OnLateUpdate()
@@ -51,6 +55,13 @@ public sealed class Tutorial : Component
     protected override void OnDestroy() => SignalBus.Unsubscribe<TutorialCarParkSignal>(TurnOffTutorial);
 
     private static Vector2 OnCanvas(Node point) => UiSpace.ScreenToCanvas(Camera.Main!.WorldToScreen(point.Position).XY());
+
+    private void Moving()
+    {
+        fingertip.Position = pointStart.Position;
+        handMoving =
+            fingertip.TweenMove(pointEnd.Position, HandSpeed).SetSpeedBased().SetEase(Ease.InOutSine).SetLoops(Tween.Forever);
+    }
 
     private void TurnOffTutorial()
     {

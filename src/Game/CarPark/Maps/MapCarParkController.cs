@@ -47,8 +47,8 @@ public sealed class MapCarParkController(Camera mainCamera) : MapController
 
     protected override void OnDestroy() => SignalBus.Unsubscribe<ResetLevelCarParkSignal>(ResetMap);
 
-    private static IEnumerable<Vector3> GetCirclePoints(Node centre) =>
-        Outline.Circle(MarkerRingRadius, MarkerRingPoints).Select(offset => centre.Position + offset.WithZ(0));
+    private static IEnumerable<Vector3> GetCirclePoints(Vector3 center, float radius, int numPoints) =>
+        Outline.Circle(radius, numPoints).Select(offset => center + offset.WithZ(0));
 
     private ChallengeMap SpawnChallengeMap(Template template)
     {
@@ -62,12 +62,26 @@ public sealed class MapCarParkController(Camera mainCamera) : MapController
         SignalBus.Fire(new DrawLineCarParkSignal(map.DrawLineCarPark, map.ListPosition, clipper));
         map.Init(CarParkController.ListCurrentsCar);
 
-        var rings =
-            map.ListPosition.SelectMany(marker => GetCirclePoints(marker.StartPoint).Concat(GetCirclePoints(marker.EndPoint)));
-        foreach (var point in rings.Concat(map.ListItems.Select(item => item.Position))) clipper.Clip(point);
+        ClipperInStartAndEndPoint();
+        ClipperListItemInMap(map.ListItems);
         clipper.Cut();
         return map;
     }
+
+    private void ClipperInStartAndEndPoint()
+    {
+        var markers = CarParkController.ChallengeMap.ListPosition;
+        var places = markers.SelectMany(marker => new[] { marker.StartPoint, marker.EndPoint });
+        foreach (var point in places.SelectMany(place => GetCirclePoints(place.Position, MarkerRingRadius, MarkerRingPoints)))
+            ClipperOnePoint(point);
+    }
+
+    private void ClipperListItemInMap(IEnumerable<Node> listItem)
+    {
+        foreach (var item in listItem) ClipperOnePoint(item.Position);
+    }
+
+    private void ClipperOnePoint(Vector3 point) => CarParkController.ChallengeMap.RuntimeCircleClipper.Clip(point);
 
     private void RemoveMap()
     {

@@ -1,8 +1,10 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Physics;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Win;
@@ -29,20 +31,27 @@ public sealed class GameWinScreenPresenter(
     GameAssetUtil gameAssetUtil,
     PlovexCarParkLevelDataController levels,
     MapController mapController,
+    SceneDirector sceneDirector,
     IScreenManager screenManager)
     : LevelWinPresenter(
-        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil)
+        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil,
+        screenManager)
 {
     private readonly CacheLocalData cache = cacheLocalData;
     private bool loadLevel;
 
     protected override bool ShufflesRewards => false;
 
+    public static void ResetGravity() => PhysicsWorld.Current.Gravity = MainScene.Gravity;
+
     public override Task BindData()
     {
         loadLevel = false;
         return base.BindData();
     }
+
+    /// <summary>Leaves for the main mode without the transition. No button of this screen does.</summary>
+    public Task LoadMainScene() => sceneDirector.LoadSingleSceneAsync(MainScene.Name);
 
     public override void Dispose()
     {
@@ -54,8 +63,14 @@ public sealed class GameWinScreenPresenter(
     protected override void ShowMediumRectangle() => PlovexAdService.ShowMREC<GameWinScreenPresenter>(AdViewPosition.Centered);
 
     // The car is shown here, but only the main mode gives it.
-    protected override void EarnCarReward(string carID)
+    protected override void OnCarRewardDue(string carID)
     {
+    }
+
+    protected override void OnCloseUnlockScreen()
+    {
+        base.OnCloseUnlockScreen();
+        ShowMediumRectangle();
     }
 
     protected override void OnClickNext()
@@ -71,7 +86,7 @@ public sealed class GameWinScreenPresenter(
     private async Task LoadLevel()
     {
         await mapController.SpawnLevel();
-        await screenManager.OpenScreen<GamePlayScreenPresenter>();
+        await ScreenManager.OpenScreen<GamePlayScreenPresenter>();
         levels.PlayCurrentLevel();
     }
 }

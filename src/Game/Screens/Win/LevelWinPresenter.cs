@@ -1,6 +1,8 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode;
+using Lumeric.Game.Screens.Unlock;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.EndOfLevel;
 using Lumeric.MetaGame.Feedback;
@@ -18,11 +20,14 @@ public abstract class LevelWinPresenter(
     CacheLocalData cacheLocalData,
     CarInventoryController carInventoryController,
     LevelRewards levelRewards,
-    GameAssetUtil gameAssetUtil) : PlovExWinOp2ScreenPresenter(signalBus, adService, soundServices)
+    GameAssetUtil gameAssetUtil,
+    IScreenManager screenManager) : PlovExWinOp2ScreenPresenter(signalBus, adService, soundServices)
 {
     private const float ProgressSeconds = 2;
 
     public new WinScreenView View => (WinScreenView)base.View;
+
+    protected IScreenManager ScreenManager => screenManager;
 
     /// <summary>Whether a level that has several cars to give picks one at random, or the first.</summary>
     protected abstract bool ShufflesRewards { get; }
@@ -44,6 +49,15 @@ public abstract class LevelWinPresenter(
         FillRewardBar(reward, View.SetRewardData(icon, reward.Name, reward.Progress, ProgressSeconds)).Forget();
     }
 
+    /// <summary>Offers the car in the unlock popup, which takes this screen's place until the player has chosen.</summary>
+    public async Task EarnCarReward(string carID)
+    {
+        View.Hide();
+        var popup = await screenManager.GetScreen<UnlockScreenPresenter>();
+        popup.OnBackWinScreen += OnCloseUnlockScreen;
+        await screenManager.OpenScreen<UnlockScreenPresenter, string>(carID);
+    }
+
     public override void Dispose()
     {
         PlovexAdService.HideMREC(AdViewPosition.Centered);
@@ -55,7 +69,9 @@ public abstract class LevelWinPresenter(
     protected abstract void ShowMediumRectangle();
 
     /// <summary>The bar is full, and the reward is a car that the player doesn't own.</summary>
-    protected abstract void EarnCarReward(string carID);
+    protected abstract void OnCarRewardDue(string carID);
+
+    protected virtual void OnCloseUnlockScreen() => View.Show();
 
     /// <summary>Runs once Next has paid the level's coins.</summary>
     protected abstract void StartNextLevel();
@@ -94,7 +110,7 @@ public abstract class LevelWinPresenter(
         if (!reward.IsDue) return;
 
         await filling;
-        if (reward is { IsCar: true, Id: { } carId }) EarnCarReward(carId);
+        if (reward is { IsCar: true, Id: { } carId }) OnCarRewardDue(carId);
         else inventory.AddCurrency(reward.Coins).Forget();
         View.btnNext.Interactable = true;
     }

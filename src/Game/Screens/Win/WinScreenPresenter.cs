@@ -4,7 +4,6 @@ using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.Game.Screens.Unlock;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Inventory;
@@ -28,7 +27,8 @@ public sealed class WinScreenPresenter(
     MapController mapController,
     IScreenManager screenManager)
     : LevelWinPresenter(
-        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil)
+        signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil,
+        screenManager)
 {
     protected override bool ShufflesRewards => true;
 
@@ -40,7 +40,7 @@ public sealed class WinScreenPresenter(
 
     protected override void ShowMediumRectangle() => PlovexAdService.ShowMREC<WinScreenPresenter>(AdViewPosition.Centered);
 
-    protected override void EarnCarReward(string carID) => OfferCar(carID).Forget();
+    protected override void OnCarRewardDue(string carID) => EarnCarReward(carID).Forget();
 
     protected override void StartNextLevel()
     {
@@ -49,17 +49,9 @@ public sealed class WinScreenPresenter(
         CloseView();
     }
 
-    private async Task OfferCar(string carID)
+    protected override void OnCloseUnlockScreen()
     {
-        View.Hide();
-        var popup = await screenManager.GetScreen<UnlockScreenPresenter>();
-        popup.OnBackWinScreen += OnCloseUnlockScreen;
-        await screenManager.OpenScreen<UnlockScreenPresenter, string>(carID);
-    }
-
-    private void OnCloseUnlockScreen()
-    {
-        View.Show();
+        base.OnCloseUnlockScreen();
         PayAndMoveOn();
     }
 }

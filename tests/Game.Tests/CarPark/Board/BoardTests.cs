@@ -1,5 +1,6 @@
 using Clipper2Lib;
 using Lumeric.Engine.Modelling;
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 
@@ -89,6 +90,25 @@ public class BoardTests
         Vector2[] left = [new(4.5f, 1.9f), new(8.1f, 4.5f), new(0.1f, 0.05f)];
         Assert.All(dug, point => Assert.False(IsDrawnAt(clipper.Terrain, point)));
         Assert.All(left, point => Assert.True(IsDrawnAt(clipper.Terrain, point)));
+    }
+
+    [Fact]
+    public void Edge_colliders_follow_the_cuts_and_a_reset_undoes_them()
+    {
+        var clipper = NewBoard();
+        Assert.Equal(4 * Size, OutlineLength(), 0.01);
+
+        clipper.Clip(new Vector3(5, 5, 1));
+        clipper.Clip(new Vector3(4.5f, 4.5f, 1));
+        Assert.Empty(clipper.Terrain.Blocks[44].Node.GetComponentsInChildren<EdgeCollider2D>());
+        Assert.InRange(OutlineLength() - 4 * Size, 6.6f, 6.9f);
+
+        clipper.ResetMap();
+        Assert.Equal(4 * Size, OutlineLength(), 0.01);
+        Assert.True(IsDrawnAt(clipper.Terrain, new Vector2(5.1f, 5.2f)));
+
+        float OutlineLength() =>
+            clipper.Terrain.Node.GetComponentsInChildren<EdgeCollider2D>().Sum(run => Length([.. run.Points]));
     }
 
     [Fact]

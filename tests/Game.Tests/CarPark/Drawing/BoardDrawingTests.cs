@@ -52,6 +52,15 @@ public class BoardDrawingTests : CarParkTest
     }
 
     [Fact]
+    public void The_first_map_has_no_hand_when_it_comes_round_again()
+    {
+        Park.StartLevel(31);
+        Game.Step();
+        Assert.Equal("ChallengeMap_1", Park.Map.Node.Name);
+        Assert.Empty(Game.Runtime.Scenes.FindAll<Tutorial>());
+    }
+
+    [Fact]
     public void A_stroke_ends_where_it_leaves_the_board_and_goes_on_from_the_stopped_car()
     {
         Park.StartLevel(1);

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Progress;
@@ -85,6 +86,43 @@ public class ParkScreenTests : CarParkTest
 
         Assert.Equal(coins + 3 + 50, Inventory.GetCurrencyValue());
         Assert.Equal([new LevelCarParkStartedSignal(2)], starts);
+    }
+
+    [Fact]
+    public void The_win_screen_can_offer_a_car_and_stay_and_can_leave_for_the_main_scene()
+    {
+        Park.StartLevel(1);
+        Park.Play(SolutionOf(1));
+        var win = Driver.WaitFor<GameWinScreenPresenter>();
+        var coins = Inventory.GetCurrencyValue();
+
+        Game.Run(win.EarnCarReward("PuppyCar"));
+        Assert.False(PointerDriver.CanTap("GameWinScreenView/btnNext"));
+        Driver.Pointer.Tap("btnNoThanks");
+        Game.RunUntil(() => PointerDriver.CanTap("GameWinScreenView/btnNext"));
+        Assert.Equal((coins, "ChallengeMap_1"), (Inventory.GetCurrencyValue(), Park.Map.Node.Name));
+
+        GameWinScreenPresenter.ResetGravity();
+        Game.Run(win.LoadMainScene());
+        Assert.Equal((MainScene.Name, MainScene.Gravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
+    }
+
+    [Fact]
+    public void Skip_and_back_move_the_level_number_but_never_below_the_first()
+    {
+        Park.StartLevel(1);
+        var view = Driver.WaitFor<GamePlayScreenPresenter>().View;
+        var (skips, starts) = (Record<LevelCarParkSkippedSignal>(), Record<LevelCarParkStartedSignal>());
+
+        // The screen hides both.
+        foreach (var button in new Button[] { view.btnBack, view.btnSkip!, view.btnBack })
+        {
+            button.Node.SetActive(true);
+            Driver.Pointer.Tap(button);
+        }
+
+        Assert.Equal([new LevelCarParkSkippedSignal(1, Time: 0)], skips);
+        Assert.Equal([new LevelCarParkStartedSignal(1)], starts);
     }
 
     [Fact]
