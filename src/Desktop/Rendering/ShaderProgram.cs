@@ -28,8 +28,6 @@ public sealed class ShaderProgram : IDisposable
         return location;
     }
 
-    public void Set(string name, int value) => gl.Uniform1(Uniform(name), value);
-
     public void Set(string name, float value) => gl.Uniform1(Uniform(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Uniform(name), value.X, value.Y);

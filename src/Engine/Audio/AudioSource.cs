@@ -59,6 +59,14 @@ public sealed class AudioSource : Component
         else playback?.IsPaused = false;
     }
 
+    protected override void OnDisable()
+    {
+        if (!isPersistent) End();
+    }
+
+    // A paused application may run no frame in which the manager would notice.
+    protected override void OnPause(bool isPaused) => SoundManager.Current.Apply();
+
     internal void Begin(Channel channel, float scale, float fadeSeconds, bool persist, bool loop = true)
     {
         End();
@@ -77,12 +85,4 @@ public sealed class AudioSource : Component
         else playback?.Stop();
         playback = null;
     }
-
-    protected override void OnDisable()
-    {
-        if (!isPersistent) End();
-    }
-
-    // A paused application may run no frame in which the manager would notice.
-    protected override void OnPause(bool isPaused) => SoundManager.Current.Apply();
 }

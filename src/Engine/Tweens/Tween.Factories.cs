@@ -14,9 +14,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         Between(get, set, end, duration, Vector3.Lerp, Vector3.Distance);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        Between(get, set, end, duration, Color.Lerp, (a, b) => Vector4.Distance(a.ToVector4(), b.ToVector4()));
-
     public static Tween Value(float from, float to, float duration, Action<float> set) => To(() => from, set, to, duration);
 
     /// <summary>Runs a callback after a time, unless killed before.</summary>

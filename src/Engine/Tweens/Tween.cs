@@ -89,6 +89,15 @@ public abstract partial class Tween
 
     public TaskAwaiter GetAwaiter() => AsTask().GetAwaiter();
 
+    protected abstract void Begin();
+
+    /// <param name="progress">From 0 to 1 within the loop, not yet eased.</param>
+    protected abstract void Apply(int loop, float progress);
+
+    protected virtual void OnKilled()
+    {
+    }
+
     internal void Advance(float seconds)
     {
         if (!IsPaused) Seek(elapsed + seconds);
@@ -117,15 +126,6 @@ public abstract partial class Tween
         var loop = isAtEnd ? Loops - 1 : (int)loops;
         Apply(loop, LoopType == LoopType.Yoyo && loop % 2 == 1 ? 1 - (loops - loop) : loops - loop);
         if (isAtEnd && IsActive) completed?.Invoke();
-    }
-
-    protected abstract void Begin();
-
-    /// <param name="progress">From 0 to 1 within the loop, not yet eased.</param>
-    protected abstract void Apply(int loop, float progress);
-
-    protected virtual void OnKilled()
-    {
     }
 
     private Tween With(Action change)

@@ -11,8 +11,6 @@ public sealed class TweenRunner
 
     public IReadOnlyList<Tween> Tweens => tweens;
 
-    public int Count => tweens.Count;
-
     internal void Add(Tween tween) => tweens.Add(tween);
 
     internal void Kill(Node target, bool complete)

@@ -28,6 +28,14 @@ public sealed class Canvas : UiComponent
 
     internal bool IsRoot => Node.Parent?.GetComponentInParent<Canvas>() is null;
 
+    protected override void OnEnable()
+    {
+        UiSystem.Current.Add(this);
+        FitToScreen();
+    }
+
+    protected override void OnDisable() => UiSystem.Current.Remove(this);
+
     internal void FitToScreen()
     {
         if (!IsRoot) return;
@@ -37,12 +45,4 @@ public sealed class Canvas : UiComponent
         RectNode.Size = UiSpace.ScreenSize / density;
         RectNode.LocalScale = new Vector3(density / UiSpace.Density / UiSpace.PixelsPerUnit);
     }
-
-    protected override void OnEnable()
-    {
-        UiSystem.Current.Add(this);
-        FitToScreen();
-    }
-
-    protected override void OnDisable() => UiSystem.Current.Remove(this);
 }

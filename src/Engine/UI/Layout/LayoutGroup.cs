@@ -14,18 +14,18 @@ public abstract class LayoutGroup : UiComponent, ILayoutSource
 
     public float PreferredSize(Axis axis) => (Measure(Items()) + Padding.Total).Along(axis);
 
+    /// <summary>The size of the block that the items make.</summary>
+    protected abstract Vector2 Measure(List<RectNode> items);
+
+    /// <summary>Places the items in their block. Corners are measured right and down from the group's top left.</summary>
+    protected abstract void Arrange(List<RectNode> items, Vector2 corner, Vector2 extent);
+
     internal void Arrange()
     {
         var extent = Measure(Items());
         var spare = RectNode.Size - Padding.Total - extent;
         Arrange(items, new Vector2(Padding.Left + spare.X * Alignment.X, Padding.Top + spare.Y * (1 - Alignment.Y)), extent);
     }
-
-    /// <summary>The size of the block that the items make.</summary>
-    protected abstract Vector2 Measure(List<RectNode> items);
-
-    /// <summary>Places the items in their block. Corners are measured right and down from the group's top left.</summary>
-    protected abstract void Arrange(List<RectNode> items, Vector2 corner, Vector2 extent);
 
     private List<RectNode> Items()
     {
