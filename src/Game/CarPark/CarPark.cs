@@ -6,6 +6,7 @@ using Lumeric.Engine.Tweens;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Scenery;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.CarPark;
 
@@ -19,19 +20,23 @@ public sealed partial class CarPark : CarComponent
     private const float RedHue = -0.19f;
     private const float BlueHue = 0.51f;
 
-    private const float HalfWidth = 0.45f;
-    private const float Wheelbase = 0.75f;
+    private const float HalfWidth = 0.48f;
+    private const float Wheelbase = 0.9f;
     private const float CrashTilt = 20;
     private const float CrashSeconds = 0.15f;
 
+    private static readonly Vector3 Bonnet = new(0, 0.7f, -0.9f);
+
     private readonly MeshRenderer body = ParkCarModel.Body();
+    private readonly ParticleSystem smoke = Vfx.WreckSmoke();
     private readonly CapsuleCollider collider = new(HalfWidth, Wheelbase);
 
     public CarPark()
     {
         var hull = new Node("Hull") { Layer = Layers.Car, LocalEulerAngles = Vector3.UnitX * 90 }.With(collider);
         Node.With(new Rigidbody { Constraints = RigidbodyConstraints.All, UseGravity = false })
-            .Add(hull, body, ParkCarModel.Trim());
+            .Add(hull, body, ParkCarModel.Trim(), smoke);
+        smoke.Source = Bonnet;
     }
 
     public EColor EColor { get; private set; } = EColor.Green;
@@ -61,13 +66,18 @@ public sealed partial class CarPark : CarComponent
         };
     }
 
-    /// <summary>Rocks forward and back.</summary>
-    public void CarCrash() => Tilt(CrashTilt).OnComplete(() => Tilt(0));
+    /// <summary>Rocks forward and back, and smokes until it is sent back to its start.</summary>
+    public void CarCrash()
+    {
+        Tilt(CrashTilt).OnComplete(() => Tilt(0));
+        smoke.Play();
+    }
 
     /// <summary>Stops, and glides to a place without hitting anything on the way.</summary>
     public void ReturnTo(Vector3 position, Quaternion rotation, float seconds)
     {
         StopMoving();
+        smoke.Stop();
         Node.KillTweens();
         collider.Enabled = false;
         Node.TweenMove(position, seconds).OnComplete(() => collider.Enabled = true);

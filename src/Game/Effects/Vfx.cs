@@ -58,6 +58,21 @@ public static class Vfx
         Area = new Vector3(0.3f, 0, 1.2f),
     });
 
+    /// <summary>Rises from the car-park board, toward the viewer, for as long as it plays.</summary>
+    public static ParticleSystem WreckSmoke() => new(Sparks.Puffs with
+    {
+        Burst = 0,
+        Rate = 7,
+        Duration = float.PositiveInfinity,
+        Speed = (0.6f, 1.4f),
+        Size = (0.5f, 0.9f),
+        Lifetime = (0.9f, 1.3f),
+        Drag = 2,
+        Gravity = new Vector3(0, 0, -9),
+        Colors = [Color.Hex(0x3A4060), Color.Hex(0x565C80)],
+        EndColor = Color.Hex(0xC5C9DC),
+    });
+
     public static ParticleSystem Splash() => new(Sparks.Puffs with
     {
         Burst = 26,

@@ -4,6 +4,7 @@ using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Screens.Home;
+using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Shots;
@@ -11,11 +12,15 @@ namespace Lumeric.Workbench.Shots;
 /// <summary>The car park's screens and moments, from its offer to a win.</summary>
 public sealed class CarParkShots : ShotSet
 {
+    // The win screen shows the main mode's way to its next reward.
+    private const int MainLevel = 8;
+
     public override void Take(HeadlessHost game, Album album)
     {
         var driver = new GameDriver(game);
         var park = driver.CarPark;
         driver.Reach<HomeScreenPresenter>();
+        driver.Get<PlovexLevelDataController>().SelectLevel(MainLevel);
         driver.Get<IScreenManager>().OpenScreen<ChallengePopupPresenter, ChallengePopupModel>(new(null)).Forget();
         After(1, "offer");
 
@@ -33,6 +38,28 @@ public sealed class CarParkShots : ShotSet
         After(0.2, "crash");
 
         game.Advance(2);
+        park.Play([[new(-4, -8), new(4, 8)], [new(4, -8), new(5, -1)]]);
+        After(1.6, "wreck");
+
+        park.StartLevel(6);
+        park.Draw(ChallengeMapDefinition.Load(6).Solution[0]);
+        After(1.7, "barrier");
+        park.WaitForRest();
+
+        park.StartLevel(8);
+        park.Draw(ChallengeMapDefinition.Load(8).Solution[0]);
+        After(1.5, "bridge");
+        park.WaitForRest();
+
+        park.StartLevel(10);
+        park.Play([ChallengeMapDefinition.Load(10).Solution[0]]);
+        After(0.2, "portal");
+
+        park.StartLevel(12);
+        park.Draw(ChallengeMapDefinition.Load(12).Solution[0]);
+        After(2, "tunnel");
+        park.WaitForRest();
+
         park.StartLevel(30);
         foreach (var stroke in ChallengeMapDefinition.Load(30).Solution)
         {

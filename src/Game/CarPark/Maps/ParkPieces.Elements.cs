@@ -75,7 +75,7 @@ internal sealed partial class ParkPieces
             .Add(SwitchModels.Pole(length));
         pole.LocalPosition = Vector3.UnitZ * SwitchModels.PoleDepth;
 
-        var arm = SwitchModels.LeverArm(accent);
+        var arm = SwitchModels.LeverArm();
         var lever = new CanGat(arm);
         return new BarieChan(lever, pole).Node.Add(
             Placed(Block(PostSize).Add(SwitchModels.Post(accent), pole), span.Hinge, Heading(span.Tip - span.Hinge)),

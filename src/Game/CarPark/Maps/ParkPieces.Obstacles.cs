@@ -29,7 +29,7 @@ internal sealed partial class ParkPieces
     private static Node Cones(Vector2[] points) => new Node("Cones").Add(ObstacleModels.Cones(points))
         .Add([.. points.Select(point => Placed(Solid(new SphereCollider(ObstacleModels.ConeRadius - Leeway)), point))]);
 
-    private static Node House(Vector2 size, int variant) => Block(size).Add(ObstacleModels.House(size, variant));
+    private Node House(Vector2 size, int variant) => Block(size).Add(HouseModel.Build(size, variant, theme));
 
     private static Node Parked(string? car) => car is not null && CarDesigns.Ids.Contains(car)
         ? Block(ObstacleModels.ParkedSize).Add(ObstacleModels.Parked(car))

@@ -35,7 +35,7 @@ public sealed class StartAndEndPosition : Component
         {
             field = value;
             VfxStart.StartColor = VfxEnd.StartColor = value.ConvertEColorToColor();
-            ring.Material = bay.Material = Material.Flat with { Color = value.ConvertEColorToColor() };
+            ring.Material = bay.Material = Material.Translucent with { Color = value.ConvertEColorToColor() };
         }
     }
 

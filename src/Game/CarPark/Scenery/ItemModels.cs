@@ -13,8 +13,17 @@ internal static class ItemModels
     private const float WhirlDegreesPerSecond = 160;
     private const int WhirlArms = 3;
 
-    public static Node Coin() =>
-        new Node("Model") { LocalPosition = Vector3.UnitZ * -0.35f, LocalScale = new Vector3(0.75f) }.Add(ElementModels.Coin());
+    private static readonly Color Shine = Color.Hex(0xFFEFB0);
+
+    private static readonly Mesh CoinLight = new MeshBuilder().At(0, 0, BoardLayout.Asphalt - 0.02f)
+        .Halo(0, BoardLayout.RoadWidth / 2, Color.White, Shine)
+        .Halo(BoardLayout.RoadWidth / 2, BoardLayout.RoadWidth * 0.7f, Shine, Shine.WithAlpha(0))
+        .Build();
+
+    /// <summary>Floats over a pool of its own light, which fills the hollow that it lies in.</summary>
+    public static Node Coin() => new Node("Model").Add(
+        new MeshRenderer(CoinLight, Material.Translucent),
+        new Node("Coin") { LocalPosition = Vector3.UnitZ * -0.55f, LocalScale = new Vector3(0.88f) }.Add(ElementModels.Coin()));
 
     /// <summary>A ring round a turning whirl.</summary>
     public static Node Portal(Color accent)

@@ -8,20 +8,26 @@ namespace Lumeric.Game.CarPark.Scenery;
 internal static class MarkerModels
 {
     private const float PaintZ = BoardLayout.Asphalt - 0.03f;
-    private const float StartRadius = 0.98f;
-    private const float LineWidth = 0.13f;
+    private const float StartRadius = 0.58f;
+    private const float LineWidth = 0.16f;
 
-    public static MeshRenderer Start() =>
-        new(new MeshBuilder().At(0, 0, PaintZ).Halo(StartRadius, StartRadius + LineWidth, Color.White, Color.White, 36).Build());
+    // A dark floor sets the paint off from the asphalt.
+    private static readonly Color BayFloor = new(0.1f, 0.1f, 0.3f, 0.6f);
+
+    /// <summary>Small enough to hide under its car, and to show only once that has left.</summary>
+    public static MeshRenderer Start() => new(new MeshBuilder()
+        .At(0, 0, PaintZ).Halo(StartRadius - LineWidth, StartRadius, Color.White, Color.White).Fill(Outline.Circle(0.26f))
+        .Build());
 
     /// <summary>A bay that may be turned, round a P that stays upright.</summary>
     public static MeshRenderer Bay(float angle)
     {
-        var corners = Outline.Rectangle(1.45f, 1.85f).Rounded(0.4f);
+        var corners = Outline.Rectangle(1.62f, 1.95f).Rounded(0.45f);
         var border = new Mesh();
         Ribbon.Append(border, [.. corners.Append(corners[0]).Select(corner => corner.WithZ(0))], LineWidth, Color.White);
         return new(new MeshBuilder()
-            .At(0.04f, 0, PaintZ).Text("P", 0.7f, Color.White)
+            .Paint(BayFloor).At(0, 0, PaintZ + 0.01f).Turned(0, 0, angle).Fill(corners)
+            .At(0.05f, 0, PaintZ).Text("P", 0.9f, Color.White)
             .At(0, 0, PaintZ).Turned(0, 0, angle).Add(border).Build());
     }
 }

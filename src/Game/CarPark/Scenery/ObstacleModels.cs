@@ -20,8 +20,6 @@ internal static class ObstacleModels
     public static readonly Vector2 ParkedSize = new(1.2f, 2.3f);
 
     private static readonly Color ConeOrange = Color.Hex(0xFF6A2B);
-    private static readonly Color Plaster = Color.Hex(0xFFF6E6);
-    private static readonly Color[] Roofs = [Color.Hex(0xF2644B), Color.Hex(0x4F8FE8), Color.Hex(0x9B6BE8), Color.Hex(0x2FB59A)];
 
     /// <summary>Red and white stones by turns, with a red post at each point.</summary>
     public static Node Wall(Vector2[] points)
@@ -50,14 +48,15 @@ internal static class ObstacleModels
     public static Node Cones(Vector2[] points)
     {
         var cone = new MeshBuilder()
-            .Paint(ConeOrange, glow: 0.3f).Cone(0.34f, 1, 0.07f)
-            .Paint(Color.White, glow: 0.4f).At(0, 0.38f, 0).Cone(0.25f, 0.26f, 0.18f)
+            .Paint(ConeOrange, glow: 0.3f).Cone(0.36f, 1.3f, 0.08f)
+            .Paint(Color.White, glow: 0.4f).At(0, 0.5f, 0).Cone(0.27f, 0.36f, 0.19f)
             .Build();
         var builder = new MeshBuilder();
         foreach (var point in points)
         {
-            builder.Paint(ConeOrange.Darker(0.15f)).At(point.WithZ(BoardLayout.Asphalt - 0.3f)).Box(0.8f, 0.8f, 0.6f, 0.12f, 2);
-            builder.Plant(cone, point - Vector2.UnitY * 0.05f, BoardLayout.Face, 1);
+            builder.Paint(ConeOrange.Darker(0.22f), glow: 0.4f)
+                .At(point.WithZ(BoardLayout.Asphalt - 0.26f)).Box(0.9f, 0.86f, 0.52f, 0.07f, 2);
+            builder.Plant(cone, point, BoardLayout.Face, 1);
         }
 
         return builder.Solid();
@@ -81,34 +80,7 @@ internal static class ObstacleModels
 
         foreach (var (index, point) in Outline.Circle(radius * 0.62f, radius > 1.5f ? 9 : 0).Index())
             builder.Plant(theme.World.Plants[index % theme.World.Plants.Length], point, soil, 1.2f);
-        return builder.Plant(theme.World.Trees[1], Vector2.UnitY * -0.3f * radius, soil, MathF.Min(0.62f * radius, 1.1f)).Solid();
-    }
-
-    /// <summary>A cottage whose ridge runs along x, with its door and windows toward the viewer.</summary>
-    public static Node House(Vector2 size, int variant)
-    {
-        const float eaves = 1.55f;
-        const float rise = 0.7f;
-        var roof = Roofs[variant % Roofs.Length];
-        var (front, slope) = (-size.Y / 2, new Vector2(size.Y / 2, rise));
-        return new MeshBuilder().Standing(Vector2.Zero, BoardLayout.Asphalt).Group(house =>
-        {
-            house.Paint(Plaster, glow: 0.4f).At(0, eaves / 2, 0).Box(size.X, eaves, size.Y, 0.1f, 2);
-            house.Paint(roof.Darker(0.2f), glow: 0.3f).At(0, 0.85f, front).Box(0.5f, 0.9f, 0.1f, 0.04f, 1);
-            house.Paint(Color.Hex(0x7CCBFF), glow: 0.7f)
-                .Mirrored(side => side.At(size.X * 0.3f, 1, front).Box(0.5f, 0.5f, 0.1f, 0.04f, 1));
-            house.Paint(Plaster).At(size.X * 0.25f, eaves + rise, size.Y * 0.15f).Box(0.42f, 0.8f, 0.42f, 0.07f, 2);
-
-            var rows = (int)(slope.Length() / 0.4f);
-            var pitch = float.RadiansToDegrees(MathF.Atan2(slope.Y, slope.X));
-            for (var row = -rows; row <= rows; row++)
-            {
-                house.Paint(row % 2 == 0 ? roof : roof.Lighter(0.14f))
-                    .At(0, eaves + rise * (1 - MathF.Abs(row) / rows), (slope.X - 0.15f) * row / rows)
-                    .Turned(Math.Sign(row) * pitch, 0, 0)
-                    .Box(size.X + 0.16f, 0.2f, slope.Length() / rows + 0.1f, 0.08f, 2);
-            }
-        }).Solid();
+        return builder.Plant(theme.PlanterTree, Vector2.UnitY * -0.3f * radius, soil, MathF.Min(0.62f * radius, 1.1f)).Solid();
     }
 
     public static Node Parked(string carId)

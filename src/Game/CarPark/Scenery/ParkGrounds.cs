@@ -24,7 +24,7 @@ internal sealed class ParkGrounds(ParkTheme theme)
 
     private static readonly Vector2 Half = BoardLayout.Area.Max;
     private static readonly Rect Seen = Rect.FromCorners(new Vector2(-16, -23), new Vector2(16, 28));
-    private static readonly Color Asphalt = Color.Hex(0x5D6488);
+    private static readonly Color Asphalt = Color.Hex(0x6C75A0);
 
     private readonly MeshBuilder ground = new();
     private readonly MeshBuilder kerb = new();

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.MainMode.Scenery;
 using static Lumeric.Engine.Maths.Color;
@@ -15,11 +16,16 @@ public sealed record ParkTheme(string Name, Color Cover, Color Bank, Color Kerb,
         new("desert", Hex(0xFFEBC4), Hex(0xE39A5B), Hex(0xD9714A), Hex(0xF5B866)),
         new("snow", Hex(0xF6FAFF), Hex(0x8FC3F5), Hex(0x5C8FEF), Hex(0xC3DDFA)),
         new("autumn", Hex(0xF7DDB0), Hex(0xC98243), Hex(0x9C5F3A), Hex(0xB9C24A)),
-        new("candy", Hex(0xFFE4EF), Hex(0xE58AB2), Hex(0xFFFFFF), Hex(0x8FE3CB)),
+        new("candy", Hex(0xFFE4EF), Hex(0xE58AB2), Hex(0xFFFFFF), Hex(0x8FE3CB)) { TreeIndex = 2 },
         new("city", Hex(0xD5D9F7), Hex(0x8A8FD6), Hex(0xF1F3FF), Hex(0x3F9E86)),
     ];
 
     public World World => Worlds.Named(Name);
+
+    /// <summary>The tree that stands on the board itself, where a lollipop would be taken for a portal.</summary>
+    public Mesh PlanterTree => World.Trees[TreeIndex];
+
+    private int TreeIndex { get; init; } = 1;
 
     /// <summary>The lawn, plants and asphalt round and under the board, made once.</summary>
     internal Park Park => field ??= new ParkGrounds(this).Build();

@@ -40,21 +40,23 @@ internal static class SwitchModels
         return builder.Paint(Theme.Red, glow: 0.5f).At(0, length, 0).Sphere(0.23f, 10).Solid();
     }
 
-    public static Node LeverBase(Color accent) => Plate(accent).Paint(Theme.Ink).At(0, -0.35f, -0.05f).Sphere(0.26f, 12).Solid();
+    public static Node LeverBase(Color accent) => Plate(Color.White, accent)
+        .Paint(Theme.Ink, glow: 0.3f).At(0, -0.3f, -0.25f).Box(0.95f, 0.42f, 0.6f, 0.16f)
+        .Solid();
 
     /// <summary>Swings about z, from right to left.</summary>
-    public static Node LeverArm(Color accent)
+    public static Node LeverArm()
     {
-        var knob = (Outline.Direction(90 + LeverRest) * 0.8f).WithZ(-0.55f);
+        var knob = (Outline.Direction(90 + LeverRest) * 0.95f).WithZ(-0.5f);
         var arm = new MeshBuilder()
-            .Paint(Theme.Ink).Tube([Vector3.Zero, knob], 0.09f)
-            .Paint(accent, glow: 0.3f).At(knob).Sphere(0.3f, 14)
+            .Paint(Color.White, glow: 0.6f).Tube([Vector3.Zero, knob], 0.11f)
+            .Paint(Theme.Red, glow: 0.4f).At(knob).Sphere(0.32f, 14)
             .Solid(Material.Glossy);
-        arm.LocalPosition = new Vector3(0, -0.35f, -0.1f);
+        arm.LocalPosition = new Vector3(0, -0.3f, -0.45f);
         return arm;
     }
 
-    public static Node ButtonBase() => Plate(Steel).Solid();
+    public static Node ButtonBase() => Plate(Steel, Color.White).Solid();
 
     /// <summary>Carries an arrow that points down.</summary>
     public static Node ButtonCap(Color accent) => new MeshBuilder()
@@ -65,13 +67,13 @@ internal static class SwitchModels
 
     public static Node Cable(Vector2 from, Vector2 to, Color accent)
     {
-        var builder = new MeshBuilder().Paint(accent.WithAlpha(0.75f));
+        var builder = new MeshBuilder().Paint(accent);
         for (var along = 1.1f; along < Vector2.Distance(from, to) - 0.5f; along += CableStep)
-            builder.At((from + (to - from).Normalized() * along).WithZ(BoardLayout.Face - 0.03f)).Fill(Outline.Circle(0.09f, 8));
-        return new MeshRenderer(builder.Build(), Material.Translucent);
+            builder.At((from + (to - from).Normalized() * along).WithZ(BoardLayout.Face - 0.03f)).Fill(Outline.Circle(0.11f, 10));
+        return new MeshRenderer(builder.Build(), Material.Flat);
     }
 
-    private static MeshBuilder Plate(Color rim) => new MeshBuilder()
-        .Paint(rim, glow: 0.5f).Standing(Vector2.Zero, BoardLayout.Asphalt).Cylinder(0.76f, 0.14f, 0.05f, 24)
-        .Paint(Color.White, glow: 0.7f).Cylinder(0.62f, 0.18f, 0.03f, 24);
+    private static MeshBuilder Plate(Color rim, Color face) => new MeshBuilder()
+        .Paint(rim, glow: 0.5f).Standing(Vector2.Zero, BoardLayout.Asphalt).Cylinder(0.84f, 0.14f, 0.05f, 24)
+        .Paint(face, glow: 0.7f).Cylinder(0.7f, 0.18f, 0.03f, 24);
 }

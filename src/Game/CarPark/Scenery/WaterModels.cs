@@ -70,11 +70,15 @@ internal static class WaterModels
             .Solid();
     }
 
+    /// <summary>Four posts, and between each pair a timber sill for the deck to meet.</summary>
     public static Node Abutments(Color accent) => new MeshBuilder().Mirrored(side =>
     {
         foreach (var y in (float[])[-DeckLength / 2, DeckLength / 2])
         {
             var foot = new Vector2(DeckWidth / 2 + 0.15f, y);
+            side.Paint(Timber.Darker(0.12f), glow: 0.6f)
+                .At(DeckWidth / 4, y + MathF.Sign(y) * 0.05f, BoardLayout.Asphalt)
+                .Box(DeckWidth / 2 + 0.2f, 0.9f, 0.16f, 0.04f, 1);
             side.Paint(Color.White, glow: 0.3f).Standing(foot, -0.3f).Cylinder(0.24f, 0.9f, 0.08f, 12);
             side.Paint(accent, glow: 0.4f).Standing(foot, -0.85f).Sphere(0.22f, 10);
         }
