@@ -23,11 +23,12 @@ public static class DesktopGame
 
         using var runtime = new Runtime(host, app);
         HeadStart.WarmUpGame(app);
-        using var window = HeadStart.StartBeside(runtime, () => new GameWindow(size));
+        var pacer = new FramePacer();
+        using var window = HeadStart.StartBeside(runtime, pacer, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
         try
         {
-            RunFrames(runtime, host, window, speaker, signals);
+            RunFrames(runtime, host, window, speaker, signals, pacer);
         }
         finally
         {
@@ -35,9 +36,9 @@ public static class DesktopGame
         }
     }
 
-    private static void RunFrames(Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals)
+    private static void RunFrames(
+        Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals, FramePacer pacer)
     {
-        var pacer = new FramePacer();
         while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
         {
             var elapsed = pacer.WaitForFrame(runtime.TargetFrameRate);

@@ -34,10 +34,10 @@ public static class HeadStart
     /// <summary>
     /// Starts the game on another thread while this one, which alone may, opens the window. Returns when both are done.
     /// </summary>
-    internal static GameWindow StartBeside(Runtime runtime, Func<GameWindow> openWindow)
+    internal static GameWindow StartBeside(Runtime runtime, FramePacer pacer, Func<GameWindow> openWindow)
     {
         var gameContext = SynchronizationContext.Current;
-        var starting = Task.Factory.StartNew(() => Start(runtime, gameContext), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => Start(runtime, pacer, gameContext), TaskCreationOptions.LongRunning);
         try
         {
             return openWindow();
@@ -57,11 +57,11 @@ public static class HeadStart
         scope.Resolve<Func<IEnumerable<object>>>()();
     }
 
-    private static void Start(Runtime runtime, SynchronizationContext? gameContext)
+    private static void Start(Runtime runtime, FramePacer pacer, SynchronizationContext? gameContext)
     {
         SynchronizationContext.SetSynchronizationContext(gameContext);
         runtime.Start();
-        var pacer = new FramePacer();
+        pacer.Skip();
         for (var i = 0; i < UnseenFrames; i++) runtime.Frame(pacer.WaitForFrame(UnseenFrameRate));
     }
 }

@@ -20,7 +20,7 @@ public sealed class MeshBuilder
     /// <summary>Whether curves get about half their usual steps, for a model that is only seen small.</summary>
     public bool IsCoarse { get; init; }
 
-    public Mesh Build() => mesh;
+    public Mesh Build() => mesh.Trimmed();
 
     /// <summary>How many steps this builder spends on a curve.</summary>
     public int Steps(int usual, int fewest = 1) => IsCoarse ? Math.Min(usual, Math.Max(fewest, usual / 2)) : usual;

@@ -80,6 +80,14 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Gives up the room to grow, which is up to half of a finished mesh's memory.</summary>
+    internal Mesh Trimmed()
+    {
+        vertices.TrimExcess();
+        indices.TrimExcess();
+        return this;
+    }
+
     private void Measure()
     {
         var min = vertices.Count > 0 ? vertices[0].Position : Vector3.Zero;

@@ -10,6 +10,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadows { get; set; }
 
+    /// <summary>A hint that neither this nor the camera moves, so its shadow can be kept. A wrong hint only costs time.</summary>
+    public bool StandsStill { get; set; }
+
     /// <summary>Among transparent things a higher order is drawn later, whatever its distance.</summary>
     public int Order { get; set; }
 

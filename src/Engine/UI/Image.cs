@@ -5,6 +5,8 @@ namespace Lumeric.Engine.UI;
 /// <summary>A tinted sprite, or plain colour without one. A sprite with a border is sliced to keep its corners.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
+    private const float SharpStretch = 3;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Whether the sprite is fitted inside the rectangle instead of being stretched or sliced to it.</summary>
@@ -39,8 +41,12 @@ public class Image(Sprite? sprite = null) : Graphic
         }
         else
         {
-            painter.Use(Sprite, MathF.Max(scale.X, scale.Y));
+            painter.Use(Sprite, Fineness(scale));
             painter.Quad(area.Min, area.Min + area.Size * filled, Vector2.Zero, filled, Color);
         }
     }
+
+    // A sprite that is stretched far along one axis is a gradient, with no detail along it to spend texels on.
+    private static float Fineness(Vector2 scale) =>
+        MathF.Min(MathF.Max(scale.X, scale.Y), MathF.Min(scale.X, scale.Y) * SharpStretch);
 }

@@ -57,6 +57,47 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [OffscreenFact]
+    public void A_kept_shadow_lasts_beside_moving_ones_and_follows_its_caster_if_that_moves_after_all()
+    {
+        using var host = Start();
+        var aside = Vector3.UnitX * 4;
+        Show(Square(new Color(0.5f, 0.5f, 0.5f), Ahead, 12), Material.Matte with { ReceivesShadows = true });
+        var ball = new MeshBuilder().At(Ahead - Daylight.Noon.Direction * 5).Sphere(1).Build();
+        var (still, moving) = (Show(ball, Material.Matte), Show(ball, Material.Matte));
+        (still.CastsShadows, still.StandsStill, moving.CastsShadows) = (true, true, true);
+        var shade = ColorAt(Ahead);
+
+        moving.Node.Position = aside;
+        Assert.Equal([false, true, true], Shadows());
+        still.Node.Position = -aside;
+        Assert.Equal([true, false, true], Shadows());
+        still.Node.DestroyNow();
+        Assert.Equal([false, false, true], Shadows());
+
+        bool[] Shadows() => [.. new[] { -aside, default, aside }.Select(shift => ColorAt(Ahead + shift) == shade)];
+    }
+
+    [OffscreenFact]
+    public void Only_an_opaque_backdrop_over_the_whole_screen_hides_the_world()
+    {
+        using var host = Start();
+        Show(Square(Red, Ahead), Material.Flat);
+        var backdrop = Widgets.Backdrop(Color.Black, Color.Black);
+        var group = backdrop.Node.Attach(new CanvasGroup());
+        new Canvas().Holding(backdrop).Node.SetParent(null);
+        host.Step();
+        Assert.True(UiSystem.Current.Draw().HidesScene);
+        Assert.Equal(SKColors.Black, ColorAt(Ahead));
+
+        group.Alpha = 0.5f;
+        Assert.InRange(ColorAt(Ahead).Red, 120, 135);
+        (group.Alpha, backdrop.BottomColor) = (1, Color.Clear);
+        Assert.InRange(ColorAt(Ahead).Red, 120, 135);
+        (backdrop.BottomColor, backdrop.RectNode.AnchoredPosition) = (Color.Black, Vector2.UnitX * 600);
+        Assert.Equal(SKColors.Red, ColorAt(Ahead));
+    }
+
+    [OffscreenFact]
     public void A_model_inside_the_UI_is_drawn_over_the_world()
     {
         using var host = Start();

@@ -10,9 +10,8 @@ internal static class StartupBench
 {
     private const int Starts = 7;
 
-    // Logged when the screen's opening has played to its end.
-    private const string HomeIsOpen = $"open screen view {nameof(HomeScreenView)}";
-
+    // The screen's opening has played to its end, and the car stands on its road.
+    private static readonly string[] HomeIsUsable = [$"open screen view {nameof(HomeScreenView)}", "Spawn map"];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(3);
 
@@ -49,7 +48,7 @@ internal static class StartupBench
         using var process = Process.Start(command)!;
         try
         {
-            while (!HasLogged(Path.Combine(data.FullName, PlayerLog.FileName), HomeIsOpen))
+            while (!HasLogged(Path.Combine(data.FullName, PlayerLog.FileName), HomeIsUsable))
             {
                 if (process.HasExited || clock.Elapsed > Patience) throw new InvalidOperationException("The home screen never came.");
                 Thread.Sleep(BetweenLooks);
@@ -65,11 +64,11 @@ internal static class StartupBench
         }
     }
 
-    private static bool HasLogged(string log, string line)
+    private static bool HasLogged(string log, string[] lines)
     {
         if (!File.Exists(log)) return false;
 
         using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(line, StringComparison.Ordinal);
+        return lines.All(reader.ReadToEnd().Contains);
     }
 }

@@ -19,8 +19,8 @@ internal sealed class Atlas(GL gl) : IDisposable
 
     private const int PageSize = 1024;
     private const int LargestShared = 320;
-    private const int SmallestBudget = 6 * PageSize * PageSize;
-    private const int BudgetInScreens = 12;
+    private const int SmallestBudget = 4 * PageSize * PageSize;
+    private const int BudgetInScreens = 8;
 
     // Filtering and multisampling read a little past a picture's edge, so the edge is repeated there.
     private const int Gutter = 2;

@@ -1,7 +1,7 @@
 namespace Lumeric.Engine.Audio.Synthesis;
 
 /// <summary>A small, soft room: damped echoes of unrelated lengths, smeared so that none is heard alone.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
     private const float Feedback = 0.76f;
     private const float Damping = 0.35f;
@@ -10,42 +10,44 @@ internal static class Reverb
     /// <summary>The room has fallen silent after this many samples.</summary>
     private const int Tail = 2 * AudioClip.SampleRate;
 
-    private static readonly int[] EchoLengths = [1237, 1381, 1523, 1667, 1811];
-    private static readonly int[] SmearLengths = [547, 331, 199];
+    private readonly float[][] echoes = [new float[1237], new float[1381], new float[1523], new float[1667], new float[1811]];
+    private readonly float[][] smears = [new float[547], new float[331], new float[199]];
+    private readonly float[] damped;
+    private int position;
 
+    private Reverb() => damped = new float[echoes.Length];
+
+    /// <summary>Works in place, because a copy of the music would take another dozen megabytes.</summary>
     public static void Apply(float[] samples, float amount, bool loops)
     {
+        var room = new Reverb();
+
         // A loop begins in a room that still rings with its own end.
         var leadIn = loops ? Math.Min(Tail, samples.Length) : 0;
-        float[] dry = [.. samples.AsSpan(samples.Length - leadIn), .. samples];
-        var wet = new float[dry.Length];
-        foreach (var length in EchoLengths) AddEchoes(dry, wet, length);
-        foreach (var length in SmearLengths) Diffuse(wet, length);
-        for (var i = 0; i < samples.Length; i++) samples[i] += wet[leadIn + i] * amount / EchoLengths.Length;
+        foreach (var sample in samples.AsSpan(samples.Length - leadIn)) room.Answer(sample);
+        foreach (ref var sample in samples.AsSpan()) sample += room.Answer(sample) * amount;
     }
 
-    private static void AddEchoes(float[] dry, float[] wet, int length)
+    private float Answer(float dry)
     {
-        var line = new float[length];
-        var damped = 0f;
-        for (var i = 0; i < dry.Length; i++)
+        var wet = 0f;
+        for (var i = 0; i < echoes.Length; i++)
         {
-            ref var echo = ref line[i % length];
-            wet[i] += echo;
-            damped = float.Lerp(echo, damped, Damping);
-            echo = dry[i] + damped * Feedback;
+            ref var echo = ref echoes[i][position % echoes[i].Length];
+            wet += echo;
+            damped[i] = float.Lerp(echo, damped[i], Damping);
+            echo = dry + damped[i] * Feedback;
         }
-    }
 
-    private static void Diffuse(float[] samples, int length)
-    {
-        var line = new float[length];
-        for (var i = 0; i < samples.Length; i++)
+        foreach (var line in smears)
         {
-            ref var delayed = ref line[i % length];
-            var stored = samples[i] + delayed * Smear;
-            samples[i] = delayed - stored * Smear;
+            ref var delayed = ref line[position % line.Length];
+            var stored = wet + delayed * Smear;
+            wet = delayed - stored * Smear;
             delayed = stored;
         }
+
+        position++;
+        return wet / echoes.Length;
     }
 }

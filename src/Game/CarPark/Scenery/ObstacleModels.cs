@@ -88,6 +88,6 @@ internal static class ObstacleModels
         var car = CarModel.Whole(CarDesigns.Get(carId).Miniature);
         (car.LocalPosition, car.LocalEulerAngles) = (Vector3.UnitZ * BoardLayout.Face, Vector3.UnitX * -90);
         car.LocalScale = new Vector3(ParkedScale);
-        return car;
+        return car.Still();
     }
 }

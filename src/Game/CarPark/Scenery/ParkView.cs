@@ -20,6 +20,7 @@ public sealed class ParkView : Component
         Node.Add(new MeshRenderer(theme.Park.Ground, Material.Matte with { ReceivesShadows = true }));
         Node.Add(Upright.Solid(theme.Park.Kerb));
         foreach (var tree in theme.Park.Trees) Node.Add(Upright.Plant(tree.Mesh, tree.Position, tree.Scale));
+        Node.Still();
     }
 
     protected override void OnEnable() => Atmosphere.Current.Sky = sky;

@@ -29,6 +29,13 @@ internal static class Upright
         return node;
     }
 
+    /// <summary>Marks everything under a node as scenery that never moves.</summary>
+    public static Node Still(this Node node)
+    {
+        foreach (var renderer in node.GetComponentsInChildren<Renderer>(includeInactive: true)) renderer.StandsStill = true;
+        return node;
+    }
+
     public static MeshRenderer Solid(Mesh mesh, Material? material = null) => new(mesh, material) { CastsShadows = true };
 
     public static Node Solid(this MeshBuilder builder, Material? material = null) => Solid(builder.Build(), material);
