@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.Engagement.Racing;
@@ -27,6 +28,10 @@ public sealed class PlovexEventRacingData : PlovexLocalData<PlovexEventRacingDat
         startDate = lastRandomTime = Clock.Now.Date.AddDays(-HeadStartDays);
         yourIndex = Rng.Range(0, PlovexEventRacingDataController.TotalRacingPlayer);
     }
+
+    [OnDeserialized]
+    private void PutRight(StreamingContext context) =>
+        yourIndex = Math.Clamp(yourIndex, 0, PlovexEventRacingDataController.TotalRacingPlayer - 1);
 }
 
 public sealed class PlovexRacingPlayerData

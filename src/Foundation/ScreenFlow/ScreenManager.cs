@@ -125,14 +125,21 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
     private Node? ParentFor(IScreenPresenter presenter) =>
         CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
 
-    // While a view loads, the screen being left is still there, and a second tap on it would open something else as well.
-    private Task<T> Open<T>(Func<T, Task> open) where T : IScreenPresenter => EventSystem.Current.HoldDuring(async () =>
+    private Task<T> Open<T>(Func<T, Task> open) where T : IScreenPresenter
     {
-        var presenter = await GetScreen<T>();
-        if (IsOpenUnderAnotherScreen(presenter)) presenter.HideView();
-        await open(presenter);
-        return presenter;
-    });
+        // While a view loads, the screen being left is still there, and a second tap on it would open something else as well.
+        var opening = LoadAndOpen();
+        EventSystem.Current.HoldDuring(opening);
+        return opening;
+
+        async Task<T> LoadAndOpen()
+        {
+            var presenter = await GetScreen<T>();
+            if (IsOpenUnderAnotherScreen(presenter)) presenter.HideView();
+            await open(presenter);
+            return presenter;
+        }
+    }
 
     /// <summary>A screen that opens over a popup hides only that. The one beneath must be able to come to the front again.</summary>
     private bool IsOpenUnderAnotherScreen(IScreenPresenter presenter) =>

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
@@ -178,7 +179,11 @@ public sealed partial class CarParkController(
     {
         IsWon = true;
         levelDataController.PassCurrentLevel();
-        await Wait.Seconds(WinScreenDelay, lifetime.Token);
+
+        // The win screen pays the level's coins, and Replay or Home in the meantime would throw them away.
+        var delay = Wait.Seconds(WinScreenDelay, lifetime.Token);
+        EventSystem.Current.HoldDuring(delay);
+        await delay;
         await screenManager.OpenScreen<GameWinScreenPresenter>();
     }
 

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ActionQueue;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Screens.Lose;
@@ -27,6 +28,9 @@ public sealed class EndGameSystem(
 
         if (signal.IsSuccess) OpenWinScreen();
         else OpenLoseScreen();
+
+        // The queue takes a frame to start. A tap on Home in between would leave the screen waiting for the next level.
+        EventSystem.Current.HoldDuring(Wait.Frames(2));
     }
 
     private void OpenWinScreen() => gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();

@@ -55,4 +55,15 @@ public class PlovexGameplayScreenPresenter(
     }
 
     protected virtual void OpenNextScene() => sceneDirector.LoadSingleSceneAsync(NextSceneToLoad).Forget();
+
+    /// <summary>The level stands still behind the ad, or it could be won or lost there after the player has given it up.</summary>
+    protected void AfterInterstitial(string placement, Action proceed)
+    {
+        Time.Scale = 0;
+        adService.ShowInterstitialAd(placement, _ =>
+        {
+            Time.Scale = 1;
+            proceed();
+        });
+    }
 }

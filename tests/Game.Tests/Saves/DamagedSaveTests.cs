@@ -72,6 +72,7 @@ public sealed class DamagedSaveTests
     [InlineData(Inventory, "CategoryToChosenItem.Car", "null")]
     [InlineData(Inventory, "IDToItemData", """{"NoSuchCar":{"Id":"NoSuchCar"},"TaxiCar":null}""")]
     [InlineData(Inventory, "IDToItemData", "null")]
+    [InlineData("PlovexEventRacingData", "yourIndex", "-1")]
     [InlineData("UserLocalData", "UnUsedCars", """[null,"NoSuchCar"]""")]
     public void An_impossible_value_is_put_right_and_no_progress_is_lost(string record, string path, string json)
     {

@@ -53,14 +53,17 @@ internal sealed class SavedGame : IDisposable
         return content.ToString();
     }
 
-    /// <summary>Looks into the garage, wins a main level and comes home. Any further error fails it.</summary>
+    /// <summary>Looks into the garage and at the race, wins a main level and comes home. Any further error fails it.</summary>
     public void PlayOn()
     {
         var pilot = new Pilot(Game, new Random(1));
         pilot.GoHome();
-        Game.Pointer.Tap("ShopButton");
-        Game.Host.Advance(1);
-        pilot.GoHome();
+        foreach (var button in (string[])["ShopButton", "btnRace"])
+        {
+            Game.Pointer.Tap(button);
+            pilot.GoHome();
+        }
+
         Game.Pointer.Tap("TaptoplayButton");
         pilot.WinLevel();
         pilot.GoHome();
@@ -97,7 +100,11 @@ internal sealed class SavedGame : IDisposable
         using var first = new HeadlessHost(LumericApp.Definition, new() { Launch = Launch });
         var game = new GameDriver(first);
         game.StartLevel(Level - 1);
-        new Pilot(game, new Random(1)).WinLevel();
+        var pilot = new Pilot(game, new Random(1));
+        pilot.WinLevel();
+        pilot.GoHome();
+        game.Pointer.Tap("btnRace");
+        pilot.GoHome();
         game.Get<PlovexCarParkLevelDataController>().PassCurrentLevel();
         game.Get<PlovexInventoryDataController>().UpdateCurrency(Coins);
         first.Runtime.Quit();

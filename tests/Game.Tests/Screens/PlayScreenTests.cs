@@ -1,10 +1,12 @@
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
+using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Suggest;
+using Lumeric.Game.Screens.Win;
 using Lumeric.Services.Ads;
 using Lumeric.Workbench.Driving;
 
@@ -12,6 +14,24 @@ namespace Lumeric.Game.Tests.Screens;
 
 public sealed class PlayScreenTests
 {
+    [Fact]
+    public void A_tap_on_home_just_as_the_level_is_won_does_not_put_the_win_screen_off()
+    {
+        using var game = new ScreensRig();
+        var (pointer, ends) = (new PointerDriver(game.Host), game.Record<LevelEndSignal>());
+        game.Play();
+        game.Driver.RunToHalt();
+        game.Driver.Draw(MapDefinition.Load(1).Solution[0]);
+        var home = PointerDriver.PointIn(PointerDriver.FindTappable("btnHome")!, Anchor.Center);
+        pointer.Press(home);
+
+        game.Host.RunUntil(() => ends.Count > 0);
+        pointer.Release(home);
+        game.Host.Advance(1);
+
+        Assert.IsType<WinScreenPresenter>(game.Current);
+    }
+
     [Fact]
     public void The_bar_follows_the_car_to_the_finish()
     {

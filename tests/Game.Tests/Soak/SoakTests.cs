@@ -20,7 +20,7 @@ public sealed class SoakTests
     private static readonly Dictionary<string, Action<GameDriver>> DeadEnds = new()
     {
         ["Logged on"] = _ => Log.Error("Planted."),
-        ["Stuck input"] = _ => EventSystem.Current.HoldDuring(() => new TaskCompletionSource<int>().Task),
+        ["Stuck input"] = _ => EventSystem.Current.HoldDuring(new TaskCompletionSource().Task),
         ["Stuck car"] = game => game.MainMode.Car.Rigidbody.Constraints = RigidbodyConstraints.All,
         ["Dead end: PlovexSettingPopupPresenter can't be left"] = game =>
         {

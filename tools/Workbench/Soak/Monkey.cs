@@ -11,7 +11,8 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
     private const float SteadyFrame = 1 / 60f;
     private const float StallChance = 0.005f;
     private const float StallSeconds = 0.5f;
-    private const double CrashSeconds = 7;
+    private const double PatienceSeconds = 7;
+    private const int MostStepsBeforeAmbush = 20;
     private const int MostRapidTaps = 12;
     private const int MostStrokePoints = 6;
 
@@ -28,6 +29,7 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
         (6, Crash),
         (22, TapButton),
         (8, Hammer),
+        (6, Ambush),
         (6, TapHiddenButton),
         (6, () => Tap(AnyPoint(), "the screen")),
         (12, Scribble),
@@ -65,9 +67,9 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
     /// <summary>Gets a chance to draw, draws nonsense, and watches what comes of it.</summary>
     private void Crash()
     {
-        for (var end = Time.Unscaled + CrashSeconds; pilot.StrokeStart() is null && Time.Unscaled < end;) pilot.TakeStep();
+        for (var end = Time.Unscaled + PatienceSeconds; pilot.StrokeStart() is null && Time.Unscaled < end;) pilot.TakeStep();
         Scribble();
-        Host.Advance(CrashSeconds * random.NextDouble());
+        Host.Advance(PatienceSeconds * random.NextDouble());
     }
 
     private void TapButton() => TapOn(Any(PointerDriver.TappableButtons()));
@@ -85,6 +87,21 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
         var gap = random.Next(2) * random.Next(8);
         for (int i = 0, taps = random.Next(2, MostRapidTaps); i < taps; i++, Host.Step(gap))
             Tap(targets[i % 2].Point, targets[i % 2].Name);
+    }
+
+    /// <summary>Keeps a finger on a button, and lifts it just as a level ends, a screen shows or an ad goes.</summary>
+    private void Ambush()
+    {
+        for (var steps = random.Next(MostStepsBeforeAmbush); steps > 0; steps--) pilot.TakeStep();
+        if (Any(PointerDriver.TappableButtons()) is not { } button) return;
+
+        var point = Centre(button);
+        game.Pointer.Press(point);
+        var (eventsBefore, end) = (tally.Events, Time.Unscaled + PatienceSeconds);
+        Host.RunUntil(() => tally.Events > eventsBefore || Time.Unscaled > end);
+        Host.Step(random.Next(3));
+        Note("taps", button.Node.Path);
+        game.Pointer.Release(point);
     }
 
     private static Vector2 Centre(Button button) => PointerDriver.PointIn(button, Anchor.Center);

@@ -45,7 +45,7 @@ public sealed class Pilot(GameDriver game, Random random)
         var before = modes.Sum(mode => mode.Wins);
         Pursue("win a level", () => modes.Sum(mode => mode.Wins) > before, TakeStep);
 
-        // Sometimes the win screen is waited for, and sometimes Home is tapped just before it comes.
+        // Sometimes the win screen is waited for, and sometimes Home is tried just before it comes.
         game.Host.Advance(SettleSeconds * random.NextDouble());
     }
 

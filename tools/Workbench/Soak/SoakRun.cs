@@ -1,5 +1,11 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.Screens.Lose;
+using Lumeric.Game.Screens.Win;
 using Lumeric.Services.Ads.StandIn;
 using Lumeric.Workbench.Driving;
 
@@ -74,11 +80,24 @@ public sealed class SoakRun : IDisposable
         Host.Dispose();
     }
 
+    private static void CheckOccasion(GameDriver game, IScreenPresenter shown)
+    {
+        var isDue = shown switch
+        {
+            WinScreenPresenter => game.MainMode.State is CarWinningState,
+            LoseScreenPresenter => game.MainMode.State is CarLoseState,
+            GameWinScreenPresenter => game.CarPark.Controller.IsWon,
+            _ => true,
+        };
+        if (!isDue) Log.Error($"{shown.GetType().Name} showed for a level that is no longer there.");
+    }
+
     private (Pilot, Monkey) TakeSeats()
     {
         if (plan.AdsFail) Host.Resolve<AdScripts>().ForBoth(script => script.MishapChance = AdMishapChance);
         var game = new GameDriver(Host);
         tally.Watch(game);
+        game.Get<SignalBus>().Subscribe<ScreenShowSignal>(shown => CheckOccasion(game, shown.ScreenPresenter));
         var newPilot = new Pilot(game, random);
         return (newPilot, new Monkey(game, newPilot, random, tally));
     }

@@ -15,13 +15,24 @@ public sealed class Tally
     private readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     private readonly SortedSet<string> screens = new(StringComparer.Ordinal);
 
-    public void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
+    /// <summary>Rises with everything that is counted, and with every screen that shows.</summary>
+    public int Events { get; private set; }
+
+    public void Count(string what)
+    {
+        counts[what] = counts.GetValueOrDefault(what) + 1;
+        Events++;
+    }
 
     /// <summary>Listens to a game from its start.</summary>
     public void Watch(GameDriver game)
     {
         var signals = game.Get<SignalBus>();
-        signals.Subscribe<ScreenShowSignal>(shown => screens.Add(ShortName(shown.ScreenPresenter)));
+        signals.Subscribe<ScreenShowSignal>(shown =>
+        {
+            screens.Add(ShortName(shown.ScreenPresenter));
+            Events++;
+        });
         signals.Subscribe<LevelEndedSignal>(ended => Count(ended.IsWin ? "levels won" : "levels lost"));
         signals.Subscribe<LevelCarParkEndSignal>(() => Count("car parks won"));
         signals.Subscribe<ResetLevelCarParkSignal>(() => Count("car parks restarted"));

@@ -11,10 +11,10 @@ public sealed class EventSystem
 
     private readonly UiSystem ui;
     private readonly Hover hover = new();
+    private readonly List<Task> holds = [];
     private Node? pressed;
     private Node? clicked;
     private Node? dragged;
-    private int holds;
     private bool isDragging;
     private Vector2 lastDragPosition;
 
@@ -28,7 +28,7 @@ public sealed class EventSystem
     /// </summary>
     public bool Enabled
     {
-        get => field && !IsHeldOff && holds == 0;
+        get => field && !IsHeldOff && holds.TrueForAll(static hold => hold.IsCompleted);
         set;
     } = true;
 
@@ -43,17 +43,10 @@ public sealed class EventSystem
         node.IsActiveInScene && (Enabled || node.GetComponentInParent<Canvas>() is { IgnoresInputLock: true });
 
     /// <summary>Keeps <see cref="Enabled"/> off until some work has ended. Such holds may overlap.</summary>
-    public async Task<T> HoldDuring<T>(Func<Task<T>> work)
+    public void HoldDuring(Task work)
     {
-        holds++;
-        try
-        {
-            return await work();
-        }
-        finally
-        {
-            holds--;
-        }
+        holds.RemoveAll(static hold => hold.IsCompleted);
+        holds.Add(work);
     }
 
     internal void Dispatch()

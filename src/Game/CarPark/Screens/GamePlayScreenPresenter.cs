@@ -49,13 +49,13 @@ public sealed class GamePlayScreenPresenter(
     // In place of the base's wiring: the buttons only work once the view has opened.
     protected override void OnViewReady() => OpenThenListen().Forget();
 
-    protected override void OnOpenHome() => AdService.ShowInterstitialAd("gp_to_home", _ =>
+    protected override void OnOpenHome() => AfterInterstitial("gp_to_home", () =>
     {
         changeSceneServices.OpenScene(MainScene.Name).Forget();
         PhysicsWorld.Current.Gravity = MainScene.Gravity;
     });
 
-    protected override void OnClickReplay() => AdService.ShowInterstitialAd("gp_replay", _ =>
+    protected override void OnClickReplay() => AfterInterstitial("gp_replay", () =>
     {
         levels.PlayCurrentLevel();
         ResetKeys();

@@ -95,17 +95,6 @@ public sealed class PlayScreenPresenter(
 
     private void SpawnCurrentLevel() => mapController.SpawnLevel().Forget();
 
-    // The level stands still behind the ad, or it could be won or lost there after the player has given it up.
-    private void AfterInterstitial(string placement, Action proceed)
-    {
-        Time.Scale = 0;
-        AdService.ShowInterstitialAd(placement, _ =>
-        {
-            Time.Scale = 1;
-            proceed();
-        });
-    }
-
     private void ResetKeys() => inventory.ResetTempCurrency(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
 
     // Not every level comes with a new binding: a replay leaves this screen open, and so does an end behind a popup.

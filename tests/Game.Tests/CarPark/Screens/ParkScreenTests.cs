@@ -10,6 +10,8 @@ using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
+using Lumeric.Services.Ads;
+using Lumeric.Services.Ads.StandIn;
 using Lumeric.Services.Analytics;
 using Lumeric.Services.Analytics.CommonEvents;
 using Lumeric.Workbench.Driving;
@@ -86,6 +88,38 @@ public class ParkScreenTests : CarParkTest
 
         Assert.Equal(coins + 3 + 50, Inventory.GetCurrencyValue());
         Assert.Equal([new LevelCarParkStartedSignal(2)], starts);
+    }
+
+    [Theory]
+    [InlineData("btnReplay")]
+    [InlineData("btnHome")]
+    public void A_tap_between_the_win_and_its_screen_does_not_cost_the_coins(string button)
+    {
+        Park.StartLevel(1);
+        var point = PointerDriver.PointIn(PointerDriver.FindTappable(button)!, Anchor.Center);
+        Park.Play(SolutionOf(1));
+
+        Driver.Pointer.TapAt(point);
+
+        Driver.WaitFor<GameWinScreenPresenter>();
+        Assert.Equal(3, EarnedCoins);
+    }
+
+    [Fact]
+    public void The_cars_stand_still_behind_the_ad_of_a_replay()
+    {
+        Game.Resolve<AdScripts>().ForBoth(script => script[AdFormat.Interstitial] = AdAnswer.Fill);
+        Park.StartLevel(1);
+        Game.Advance(30);
+        Park.Draw(SolutionOf(1)[0]);
+
+        Driver.Pointer.Tap("btnReplay");
+        Game.Step(5);
+        Assert.True(Game.Resolve<AdStage>().IsCovered);
+        Game.Advance(10);
+
+        Assert.Equal(1, Progress.CurrentLevel);
+        Assert.IsType<GamePlayScreenPresenter>(Driver.Screen);
     }
 
     [Fact]
