@@ -23,7 +23,9 @@ public sealed class CarCamera : CameraRig
     private static readonly Vector3 FlightOffset = new(0.6f, 2.2f, 0);
     private static readonly Shot Portrait = new(8, new Vector3(0.3f, 0.7f, 0), new Vector3(13, -22, 0));
     private static readonly Shot Driving = new(14.5f, new Vector3(1.6f, 2.6f, 0), new Vector3(14, -8, 0));
-    private static readonly Shot Wide = new(26, new Vector3(9.2f, -2, 0), new Vector3(14, 0, 0));
+
+    // Lower than the others, so that hazards stand against the far haze and their heights can be judged.
+    private static readonly Shot Wide = new(25, new Vector3(9.3f, -1.6f, 0), new Vector3(10, 0, 0));
 
     private Shot shot;
     private float speed;

@@ -12,7 +12,7 @@ public sealed class VfxController(ObjectPoolManager objectPoolManager)
     public async Task SpawnVfxAsync(string key, Vector3 position, Vector3 scale = default, Quaternion rotation = default)
     {
         var effect = await objectPoolManager.Spawn(key, position);
-        foreach (var node in effect.SelfAndDescendants()) node.Layer = 0;
+        effect.SetLayer(Layers.Default, recursive: true);
         if (scale.LengthSquared() >= 1e-10f) effect.LocalScale = scale;
         if (rotation != default) effect.Rotation = Quaternion.Normalize(rotation);
 

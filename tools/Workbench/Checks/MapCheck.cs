@@ -4,7 +4,7 @@ using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Workbench.Checks;
 
-/// <summary>The main mode's maps are numbered without a gap, and each has a solution that fits it.</summary>
+/// <summary>The main mode's maps are numbered without a gap, and each has no dead end and a solution that fits it.</summary>
 public sealed class MapCheck : ContentCheck
 {
     protected override IEnumerable<string> Find(HeadlessHost game)
@@ -22,9 +22,12 @@ public sealed class MapCheck : ContentCheck
     {
         if (TryLoad(() => MapDefinition.Load(number)) is not { } map) yield break;
 
-        var zones = map.Pieces.Count(piece => piece.Type == "zone");
+        var zones = map.Zones().Count();
         if (map.Solution.Length != zones) yield return $"has {zones} zones, but a solution of {map.Solution.Length} strokes.";
         if (map.Finish.X <= map.Start.X) yield return "has its finish before its start.";
+
+        foreach (var place in DeadEnds.Of(map))
+            yield return $"has a road that runs into plain land at [{place.X:0}, {place.Y:0}], where the car would stand for ever.";
 
         foreach (var (index, stroke) in map.Solution.Index())
         {

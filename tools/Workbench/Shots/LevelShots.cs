@@ -7,7 +7,7 @@ namespace Lumeric.Workbench.Shots;
 /// <summary>Every drawing zone of the main mode, with its solution drawn on the panel.</summary>
 public sealed class LevelShots : ShotSet
 {
-    private const double CameraSettles = 1.5;
+    internal const double CameraSettles = 1.5;
 
     public override void Take(HeadlessHost game, Album album)
     {

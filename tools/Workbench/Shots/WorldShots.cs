@@ -45,7 +45,9 @@ public sealed class WorldShots : ShotSet
     private static Node Stage(Background background, Node car, CarCamera rig)
     {
         var map = new Node("Map") { LocalPosition = MapOrigin };
-        foreach (var outline in Ground) map.Add(GroundView.Dress(outline, GroundDepth, background.World!, MapOrigin.Y));
+        foreach (var outline in Ground)
+            map.Add(GroundView.Dress(outline, GroundDepth, background.World!, GroundStyle.Plain, MapOrigin.Y));
+
         (Node Model, Vector3 Place)[] elements =
         [
             (ElementModels.Zone(4), new(20, 0, 0)),

@@ -32,7 +32,6 @@ public class CarDeadlyState(MapController mapController, PlovexSoundServices sou
     {
         if (collision.Collider.Node.Layer != Layers.Obstacle) return;
 
-        Car.StopFly();
         StateManager.SetState<CarLoseState>();
 
         // Last, because a car that stops running silences every sound along with its engine.

@@ -31,6 +31,9 @@ public sealed class CarLoseState(
     private async Task Explode()
     {
         var car = Car;
+
+        // A car that has hit TNT in flight must not sail on through its own explosion.
+        CarController.StopFlyMove();
         vibrate.PlayPresetType(VibrationPresetType.Failure);
         await CarController.PlayBoomVfx();
 

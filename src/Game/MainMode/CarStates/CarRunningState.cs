@@ -22,6 +22,9 @@ public sealed class CarRunningState(
     // Praise for a landing waits a moment, in case the landing turns out to be a crash.
     private const float ComboDelay = 0.1f;
 
+    // A car that sinks further than this meanwhile has not landed: it is scraping down a cliff.
+    private const float LongestSettling = 0.3f;
+
     private Tween? pendingCombo;
 
     public override void Enter()
@@ -29,7 +32,7 @@ public sealed class CarRunningState(
         base.Enter();
         if (featureConfig.IsSFXEnable) audioService.PlaySound(SfxCarMove, isLoop: true);
         Car.TriggerStayed += OnTriggerStay;
-        if (cacheLocalData.IsDrawn) pendingCombo = Tween.Delay(ComboDelay, CarController.SpawnRandomComboVFX).SetTarget(Car.Node);
+        if (cacheLocalData.IsDrawn) RegisterCombo();
     }
 
     public override void Tick()
@@ -58,6 +61,17 @@ public sealed class CarRunningState(
     {
         base.OnCollisionStay(collision);
         if (collision.Collider.Node.Layer == Layers.Obstacle) pendingCombo?.Kill();
+    }
+
+    private void RegisterCombo()
+    {
+        var height = LowerEnd();
+        pendingCombo = Tween.Delay(ComboDelay, () =>
+        {
+            if (height - LowerEnd() < LongestSettling) CarController.SpawnRandomComboVFX();
+        }).SetTarget(Car.Node);
+
+        float LowerEnd() => MathF.Min(Car.Head.Position.Y, Car.Tail.Position.Y);
     }
 
     private void OnTriggerStay(Collider other)

@@ -38,9 +38,7 @@ public class DrawLineController : UiComponent, IDrawController
         (this.levelDataController, this.audioService) = (levelDataController, audioService);
         (LineManager, SignalBus) = (lineManager, signalBus);
         panel = new DrawingPanel(lineManager.FingerLine);
-        panel.Handler.OnPointerDownAction = OnPointerDownAction;
-        panel.Handler.OnDragAction = OnDragAction;
-        panel.Handler.OnPointerUpAction = OnPointerUpAction;
+        InitEventDrawLine();
         this.Stretch().Holding(panel).Node.SetParent(screenManager.CurrentRootScreen);
         signalBus.Subscribe<DrawControllerSignal>(OnControllerHandle);
     }
@@ -58,6 +56,15 @@ public class DrawLineController : UiComponent, IDrawController
         panel.Tutorial.Node.SetActive(levelDataController.CurrentLevel == TutorialLevel);
     }
 
+    private void InitEventDrawLine()
+    {
+        panel.Handler.OnPointerDownAction = OnPointerDownAction;
+        panel.Handler.OnDragAction = OnDragAction;
+        panel.Handler.OnPointerUpAction = OnPointerUpAction;
+    }
+
+    private bool IsHitOnDrawBound(PointerEventData pointer) => panel.Handler.RectNode.ContainsScreenPoint(pointer.Position);
+
     private void OnPointerDownAction(PointerEventData pointer)
     {
         isStroking = true;
@@ -67,8 +74,7 @@ public class DrawLineController : UiComponent, IDrawController
 
     private void OnDragAction(PointerEventData pointer)
     {
-        if (isStroking && panel.Handler.RectNode.ContainsScreenPoint(pointer.Position))
-            LineManager.UpdateLine(pointer.WorldPosition);
+        if (isStroking && IsHitOnDrawBound(pointer)) LineManager.UpdateLine(pointer.WorldPosition);
     }
 
     private void OnPointerUpAction(PointerEventData pointer)

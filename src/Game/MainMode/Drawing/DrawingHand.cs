@@ -15,6 +15,7 @@ public sealed class DrawingHand : UiComponent
     private static readonly Vector2 FingertipToCentre = new Vector2(0.09f, -0.45f) * HandSize;
 
     private readonly Vector2 area;
+    private readonly Vector2 start;
     private readonly Polyline trail =
         new() { Width = LineManager.FingerLineWidth, Color = Color.Lerp(Theme.Red, Theme.Paper, 0.6f) };
     private readonly Image hand = Picture(Icons.Hand, HandSize);
@@ -22,9 +23,10 @@ public sealed class DrawingHand : UiComponent
     private float seconds;
 
     /// <param name="area">The size of the drawing area.</param>
-    public DrawingHand(Vector2 area)
+    /// <param name="start">Where the arch begins, from the middle of the area.</param>
+    public DrawingHand(Vector2 area, Vector2 start)
     {
-        this.area = area;
+        (this.area, this.start) = (area, start);
         this.Stretch().Holding(PlainText("Draw a jump!", 56).Tinted(Theme.Slate).Bottom(90), trail, hand);
         group = Node.Attach(new CanvasGroup());
     }
@@ -43,6 +45,5 @@ public sealed class DrawingHand : UiComponent
         hand.RectNode.AnchoredPosition = Arch(progress) + FingertipToCentre;
     }
 
-    private Vector2 Arch(float t) =>
-        new Vector2(float.Lerp(-0.38f, 0.38f, t), float.Lerp(-0.2f, -0.06f, t) + 1.6f * t * (1 - t)) * area;
+    private Vector2 Arch(float t) => start + new Vector2(0.76f * t, 0.14f * t + 1.6f * t * (1 - t)) * area;
 }

@@ -13,15 +13,21 @@ public sealed class DrawingPanel : UiComponent
     private const float Rim = 20;
     private const float FadeSeconds = 0.2f;
 
+    private const float CarMarkSize = 104;
+
+    // A stroke may begin anywhere, but from here there is room both to climb and to dive.
+    private static readonly Vector2 StartMark = new(-0.37f * AreaWidth, -0.14f * AreaHeight);
+
     private readonly CanvasGroup group;
 
     public DrawingPanel(Polyline fingerLine)
     {
         Handler = new DrawLineHandler();
-        Tutorial = new DrawingHand(new Vector2(AreaWidth, AreaHeight));
+        Tutorial = new DrawingHand(new Vector2(AreaWidth, AreaHeight), StartMark);
         this.Sized(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim).Bottom(Zones.BannerStrip + AreaHeight / 2 + Rim).Holding(
             Card(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim + 12, Theme.Paper).At(0, -6),
             new DashedFrame().Tinted(Theme.Slate with { A = 0.55f }).Sized(AreaWidth - 16, AreaHeight - 16),
+            Picture(Icons.Car, CarMarkSize).Tinted(Color.White with { A = 0.45f }).At(StartMark.X - CarMarkSize / 2, StartMark.Y),
             Handler.Sized(AreaWidth, AreaHeight).Holding(Tutorial, fingerLine));
         group = Node.Attach(new CanvasGroup());
     }

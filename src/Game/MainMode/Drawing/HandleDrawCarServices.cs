@@ -21,7 +21,9 @@ public class HandleDrawCarServices(SignalBus signalBus)
     private const float Speed = 4;
     private const float HeadShare = 0.4f;
     private const float TailShare = 0.5f;
-    private const float SecondsBeforeChangeState = 1;
+
+    // In seconds.
+    private const float DelayBeforeChangeState = 1;
 
     /// <summary>A stroke too short to have a shape is ignored, and the player draws again.</summary>
     public virtual async Task OnFinishDrawLine(
@@ -38,7 +40,7 @@ public class HandleDrawCarServices(SignalBus signalBus)
         await carController.FlyMove(duration * HeadShare, duration * TailShare);
 
         // The wait ends with the car, so that a run started meanwhile by Replay or Home is left alone.
-        await Wait.Seconds(SecondsBeforeChangeState, car.Lifetime);
+        await Wait.Seconds(DelayBeforeChangeState, car.Lifetime);
         if (stateManager.CurrentState is CarDrawingState) stateManager.SetState<CarFallingState>();
     }
 

@@ -8,12 +8,13 @@ namespace Lumeric.Game.MainMode.Maps;
 /// <summary>The elements, each with its trigger and its model.</summary>
 internal static class ElementPieces
 {
+    public const float TntSize = 1.6f;
+
     private const float CoinReach = 0.75f;
     private const float SwitchReach = 1.1f;
-    private const float TntSize = 1.6f;
     private const float StarHeight = 6.6f;
     private const float LeafThickness = 0.3f;
-    private const float SwitchVanishSeconds = 0.25f;
+    private const float SignVanishSeconds = 0.35f;
 
     // No stroke reaches over the finish, or over the line at which a door without a switch opens.
     private const float CurtainHeight = 60;
@@ -22,6 +23,8 @@ internal static class ElementPieces
 
     // The car stops where its nose wins, and should then stand under the arch.
     private const float FinishLine = 2;
+
+    private static readonly Vector3 LockPlace = new(0, Gates.DoorHeight + 1.8f, 0);
 
     public static Node Coins(Vector2[] points) => new Node().Add(
         [.. points.Select(point => Element(new Coin(), new SphereCollider(CoinReach), ElementModels.Coin(), point))]);
@@ -45,13 +48,17 @@ internal static class ElementPieces
         leaf.LocalPosition = Vector3.UnitZ * Gates.HingeZ;
 
         var door = new Door(leaf);
-        var model = switchOffset is null ? new Node() : ElementModels.DoorSwitch();
-        door.Opened += () => model.TweenScale(0, SwitchVanishSeconds).SetEase(Ease.InBack);
-        var trigger = switchOffset is { } offset
-            ? Element(door, new SphereCollider(SwitchReach), model, offset)
-            : Element(door, Curtain(-DoorNotice), model);
-        return new Node().Add(ElementModels.DoorFrame(), leaf, trigger);
+        var gate = new Node().Add(ElementModels.DoorFrame(), leaf);
+        if (switchOffset is not { } offset) return gate.Add(Element(door, Curtain(-DoorNotice), new Node()));
+
+        var (key, padlock) = (ElementModels.DoorSwitch(), ElementModels.DoorLock(offset - LockPlace.XY()));
+        padlock.LocalPosition = LockPlace;
+        door.Opened += () => Vanish(key);
+        door.Opened += () => Vanish(padlock);
+        return gate.Add(padlock, Element(door, new SphereCollider(SwitchReach), key, offset));
     }
+
+    private static void Vanish(Node sign) => sign.TweenScale(0, SignVanishSeconds).SetEase(Ease.InBack);
 
     private static BoxCollider Curtain(float x) =>
         new(new Vector3(CurtainThickness, CurtainHeight, GroundPieces.Depth)) { Center = Vector3.UnitX * x };

@@ -5,7 +5,7 @@ using Lumeric.Game.MainMode.Scenery;
 namespace Lumeric.Game.MainMode.Maps;
 
 /// <summary>What the car drives on.</summary>
-internal static class GroundPieces
+public static class GroundPieces
 {
     public const float Depth = 6;
 
@@ -17,27 +17,29 @@ internal static class GroundPieces
     private const float ZoneTriggerLength = 1.2f;
     private const float ZoneTriggerHeight = 3;
 
+    public static bool IsRoad(Vector2[] surface) =>
+        surface.Length >= 2 && surface.Zip(surface.Skip(1)).All(pair => pair.First.X < pair.Second.X);
+
     /// <summary>
     /// Land that stands in the sea. Its surface runs through the points from left to right, easing between heights.
     /// </summary>
-    public static Node Road(Vector2[] surface)
+    public static Vector2[] RoadOutline(Vector2[] surface)
     {
-        if (surface.Length < 2 || surface.Zip(surface.Skip(1)).Any(pair => pair.Second.X <= pair.First.X))
-            throw new FormatException("needs two or more points from left to right.");
+        if (!IsRoad(surface)) throw new FormatException("needs two or more points from left to right.");
 
         var eased = surface.Zip(surface.Skip(1), Ease).SelectMany(points => points);
-        return Island([surface[0], .. eased, surface[^1] with { Y = SeaBed }, surface[0] with { Y = SeaBed }]);
+        return [surface[0], .. eased, surface[^1] with { Y = SeaBed }, surface[0] with { Y = SeaBed }];
     }
 
-    /// <summary>Land of any outline, afloat in the air.</summary>
-    public static Node Island(Vector2[] outline)
+    /// <summary>Land of any outline.</summary>
+    public static Node Land(Vector2[] outline, GroundStyle style)
     {
         if (Polygon.Triangulate(outline).Length == 0) throw new FormatException("has an outline that is flat or crosses itself.");
 
         // The builder's plain mesh gives way to a view that dresses the same outline in the car's world.
         var builder = new MapBuilder([new MapBuilder.Shape(outline)], Depth);
         builder.MeshRenderer.Enabled = false;
-        return builder.Node.Add(new GroundView(outline, Depth));
+        return builder.Node.Add(new GroundView(outline, Depth, style));
     }
 
     /// <summary>Where the car stops for a stroke. The origin is the zone's far end, on the road.</summary>

@@ -15,7 +15,7 @@ public class MapController : Component
     private const int LastUnturnedMap = 20;
     private const float BottomWithoutMap = -300;
 
-    private static readonly Vector3 MapPosition = new(-5, -5, 6);
+    internal static readonly Vector3 MapPosition = new(-5, -5, 6);
 
     private readonly SemaphoreSlim turn = new(1, 1);
     private readonly GreyscaleEffect grayscaleEffect = new() { Enabled = false };

@@ -1,4 +1,5 @@
 using Lumeric.Foundation.Configuration;
+using Lumeric.Game.MainMode.Scenery;
 using Newtonsoft.Json;
 
 namespace Lumeric.Game.MainMode.Maps;
@@ -9,9 +10,13 @@ namespace Lumeric.Game.MainMode.Maps;
 /// <param name="Finish">The point of the road where the arch stands.</param>
 /// <param name="Solution">One stroke for each zone, in order.</param>
 [JsonObject(ItemRequired = Required.Always)]
-public sealed record MapDefinition(string Idea, Vector2 Start, Vector2 Finish, MapPiece[] Pieces, SolutionStroke[] Solution)
+public sealed record MapDefinition(
+    string Idea, Hour Hour, Rock Rock, Vector2 Start, Vector2 Finish, MapPiece[] Pieces, SolutionStroke[] Solution)
 {
     public const string Folder = "maps";
+
+    /// <summary>The far end of each drawing zone.</summary>
+    public IEnumerable<Vector2> Zones() => Pieces.Where(piece => piece.Type == "zone").Select(zone => zone.At ?? default);
 
     public static string FileOf(int mapNumber) => $"{PathOf(mapNumber)}.json";
 
@@ -49,6 +54,8 @@ public sealed record MapPiece
     public Vector2[]? Path { get; init; }
 
     public float? Seconds { get; init; }
+
+    public Mount Mount { get; init; }
 
     public string? Name { get; init; }
 

@@ -1,3 +1,4 @@
+using Lumeric.Game.MainMode.Scenery;
 using static Lumeric.Game.MainMode.Maps.PieceMembers;
 
 namespace Lumeric.Game.MainMode.Maps;
@@ -7,22 +8,22 @@ namespace Lumeric.Game.MainMode.Maps;
 /// </summary>
 internal static class MapPieces
 {
-    private static readonly Dictionary<string, Func<MapPiece, Node>> Factories = new()
+    private static readonly Dictionary<string, Func<MapPiece, GroundStyle, Node>> Factories = new()
     {
-        ["road"] = piece => GroundPieces.Road(Given(piece.Points)),
-        ["island"] = piece => GroundPieces.Island(Given(piece.Points)),
-        ["zone"] = piece => GroundPieces.Zone().At(piece),
-        ["block"] = piece => ObstaclePieces.Block(Given(piece.Size)).At(piece),
-        ["spikes"] = piece => ObstaclePieces.Spikes(Positive(piece.Length)).At(piece),
-        ["saw"] = piece => ObstaclePieces.Saw(Positive(piece.Radius)).At(piece),
-        ["tnt"] = piece => ElementPieces.Tnt().At(piece),
-        ["coins"] = piece => ElementPieces.Coins(Given(piece.Points)),
-        ["key"] = piece => ElementPieces.Key().At(piece),
-        ["door"] = piece => ElementPieces.Door(piece.Switch - Given(piece.At)).At(piece),
+        ["road"] = (piece, ground) => GroundPieces.Land(GroundPieces.RoadOutline(Given(piece.Points)), ground),
+        ["island"] = (piece, ground) => GroundPieces.Land(Given(piece.Points), ground),
+        ["zone"] = (piece, _) => GroundPieces.Zone().At(piece),
+        ["block"] = (piece, _) => ObstaclePieces.Block(Given(piece.Size)).At(piece),
+        ["spikes"] = (piece, _) => ObstaclePieces.Spikes(Positive(piece.Length)).At(piece),
+        ["saw"] = (piece, _) => ObstaclePieces.Saw(Positive(piece.Radius)).At(piece),
+        ["tnt"] = (piece, _) => ElementPieces.Tnt().At(piece),
+        ["coins"] = (piece, _) => ElementPieces.Coins(Given(piece.Points)),
+        ["key"] = (piece, _) => ElementPieces.Key().At(piece),
+        ["door"] = (piece, _) => ElementPieces.Door(piece.Switch - Given(piece.At)).At(piece),
     };
 
-    public static Node Build(MapPiece piece) => Factories.TryGetValue(piece.Type, out var build)
-        ? build(piece)
+    public static Node Build(MapPiece piece, GroundStyle ground) => Factories.TryGetValue(piece.Type, out var build)
+        ? build(piece, ground)
         : throw new FormatException($"is none of {string.Join(", ", Factories.Keys)}.");
 
     private static Node At(this Node node, MapPiece piece)

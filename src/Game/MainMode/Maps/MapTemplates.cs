@@ -1,5 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Game.MainMode.Movers;
+using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;
 
@@ -27,12 +28,13 @@ public sealed class MapTemplates : IAssetSource
         var layout = new Node("Layout") { LocalRotation = Quaternion.Conjugate(MapController.RotationOf(number)) };
         var start = new Node("Start") { LocalPosition = definition.Start.WithZ(0) };
         var finish = ElementPieces.Finish(definition.Finish);
-        layout.Add(start, finish);
+        var ground = new GroundStyle(definition.Rock, [.. definition.Zones().Select(zone => zone.X)]);
+        layout.Add(start, finish, new HourLight(definition.Hour));
         foreach (var (index, piece) in definition.Pieces.Index())
         {
             try
             {
-                Place(piece, layout);
+                Place(piece, ground, layout);
             }
             catch (FormatException fault)
             {
@@ -44,9 +46,9 @@ public sealed class MapTemplates : IAssetSource
         return new Map(start, finish).Node.Add(layout);
     }
 
-    private static void Place(MapPiece piece, Node layout)
+    private static void Place(MapPiece piece, GroundStyle ground, Node layout)
     {
-        var node = MapPieces.Build(piece);
+        var node = MapPieces.Build(piece, ground);
         node.Name = piece.Name ?? piece.Type;
         node.LocalEulerAngles = Vector3.UnitZ * piece.Angle;
         if (piece.Spin != 0) node.Attach(new AutoRotate { Speed = piece.Spin });
@@ -63,7 +65,7 @@ public sealed class MapTemplates : IAssetSource
             node.Attach(Follow(leader, node));
         }
 
-        layout.Add(node);
+        layout.Add([node, .. Mounts.For(piece)]);
     }
 
     private static AutoFollow Follow(Node leader, Node follower) => new()

@@ -7,7 +7,7 @@ namespace Lumeric.Game.MainMode.Scenery;
 /// Builds the earth of one piece of ground: its layered face, its walls, and the foam where it meets the water.
 /// </summary>
 /// <param name="outline">Counter-clockwise.</param>
-internal sealed class Cliffs(World world, Vector2[] outline, float depth, float waterHeight)
+internal sealed class Cliffs(World world, GroundStyle style, Vector2[] outline, float depth, float waterHeight)
 {
     private const float SliceWidth = 1.4f;
     private const float LayerHeight = 1.45f;
@@ -18,6 +18,7 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
 
     private readonly MeshChunks chunks = new(Material.Matte);
     private readonly MeshChunks surf = new(Material.Translucent);
+    private readonly Color[] strata = Array.ConvertAll(world.Strata, style.Tinted);
     private readonly Dice dice = new((int)outline[0].X);
     private readonly List<GroundSlice> slices = [.. GroundSlice.Cut(outline, SliceWidth)];
 
@@ -108,7 +109,7 @@ internal sealed class Cliffs(World world, Vector2[] outline, float depth, float 
     // The turf shades the top layer, and the rock is damp near the water.
     private MeshBuilder Paint(MeshBuilder builder, int layer, float top) => builder.Paint(point =>
     {
-        var color = world.Strata[layer % world.Strata.Length];
+        var color = strata[layer % strata.Length];
         if (layer == 0 && point.Y >= top) color = Color.Lerp(color, color * color * color, 0.55f);
         return Color.Lerp(color, color * Damp, Scalar.InverseLerp(waterHeight + 3, waterHeight, point.Y));
     });

@@ -19,8 +19,8 @@ public static class ElementModels
     /// <summary>Centred, about 1.4 across.</summary>
     public static Node Coin() => Hovering(CoinMesh, seconds => 42 * MathF.Sin(2.6f * seconds));
 
-    /// <summary>Centred, about 2.4 across.</summary>
-    public static Node Key() => Hovering(KeyMesh, seconds => 40 * MathF.Sin(2 * seconds));
+    /// <summary>Centred, about 2.8 across.</summary>
+    public static Node Key() => Hovering(KeyMesh, seconds => 25 * MathF.Sin(2 * seconds));
 
     /// <summary>Centred, about 2 across.</summary>
     public static Node FinishStar() => Solid(StarMesh, Treasure);
@@ -44,7 +44,11 @@ public static class ElementModels
     public static Node DoorLeaf() => Solid(Gates.DoorLeaf());
 
     /// <summary>Centred, about 2 across.</summary>
-    public static Node DoorSwitch() => Hovering(Gates.DoorSwitch(), seconds => 20 * MathF.Sin(2 * seconds));
+    public static Node DoorSwitch() => Hovering(DoorSigns.Key(), seconds => 20 * MathF.Sin(2 * seconds));
+
+    /// <summary>A padlock at the origin, and the trail that leads to it from its switch.</summary>
+    public static Node DoorLock(Vector2 toSwitch) =>
+        new Node("Lock").Add(Solid(DoorSigns.Padlock()), new MeshRenderer(DoorSigns.Trail(toSwitch)));
 
     /// <summary>Stands across the road with its origin on the road's middle.</summary>
     public static Node FinishArch() => Solid(Gates.FinishArch());

@@ -42,19 +42,9 @@ public static class Gates
             leaf.Paint(Theme.Blue)
                 .At(0, -0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
                 .At(0, 0.9f, 0.3f - HingeZ).Box(0.52f, 0.3f, planks * plank, 0.06f, 1)
-                .At(0, 0, 0.3f - 2 * HingeZ).Scaled(1, 1, 0.25f).Add(Hazards.StripedBlock(new Vector2(0.9f, height)))
-                .At(0, 0.2f, -2 * HingeZ - 0.1f).Scaled(0.7f).Add(DoorSwitch());
+                .At(0, 0, 0.3f - 2 * HingeZ).Scaled(1, 1, 0.25f).Add(Hazards.StripedBlock(new Vector2(0.9f, height)));
         }).Build();
     }
-
-    /// <summary>A padlock on a disc. The leaf wears the same sign, which tells the player what the switch is for.</summary>
-    internal static Mesh DoorSwitch() => new MeshBuilder()
-        .Paint(Color.White, glow: 0.5f).Turned(90, 0, 0).Cylinder(0.95f, 0.3f, 0.1f, 28)
-        .Paint(Theme.Blue, glow: 0.6f).At(0, 0, -0.16f).Fill(Outline.Circle(0.8f, 28))
-        .Paint(Color.White, glow: 1).At(0, 0.22f, -0.18f).Halo(0.19f, 0.34f, Color.White, Color.White)
-        .Paint(Theme.Gold, glow: 1).At(0, -0.17f, -0.2f).Fill(Outline.Rectangle(0.92f, 0.66f).Rounded(0.16f))
-        .Paint(Theme.Ink, glow: 1).At(0, -0.17f, -0.22f).Fill(Outline.Rectangle(0.16f, 0.32f).Rounded(0.08f))
-        .Build();
 
     // The arch stands askew, so that its banner can be read from the side.
     internal static Mesh FinishArch()

@@ -4,19 +4,19 @@ using Lumeric.Engine.Modelling;
 namespace Lumeric.Game.MainMode.Scenery;
 
 /// <summary>Dresses an outline of ground in the world of the current car, and again whenever that world changes.</summary>
-public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth) : Component
+public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth, GroundStyle style) : Component
 {
     [Inject] private BackgroundController backgroundController = null!;
     private World? shown;
     private Node? dressing;
 
     /// <summary>The look of an outline whose origin stands at a height in the world.</summary>
-    public static Node Dress(IReadOnlyList<Vector2> outline, float depth, World world, float height)
+    public static Node Dress(IReadOnlyList<Vector2> outline, float depth, World world, GroundStyle style, float height)
     {
         var points = Polygon.CounterClockwise([.. outline.Where((point, i) => point != outline[(i + 1) % outline.Count])]);
         var dressing = new Node(world.Name);
-        new Cliffs(world, points, depth, World.SeaLevel - height).AddTo(dressing);
-        new Roadway(world, points, depth).AddTo(dressing);
+        new Cliffs(world, style, points, depth, World.SeaLevel - height).AddTo(dressing);
+        new Roadway(world, style, points, depth).AddTo(dressing);
         return dressing;
     }
 
@@ -27,7 +27,7 @@ public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth) : Co
 
         shown = world;
         dressing?.DestroyNow();
-        dressing = Dress(outline, depth, world, Node.Position.Y);
+        dressing = Dress(outline, depth, world, style, Node.Position.Y);
         Node.Add(dressing);
     }
 }

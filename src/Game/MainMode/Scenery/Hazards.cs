@@ -7,9 +7,10 @@ namespace Lumeric.Game.MainMode.Scenery;
 /// <summary>The meshes of what must not be touched.</summary>
 internal static class Hazards
 {
-    private const float Depth = 2.6f;
+    public const float Depth = 2.6f;
     private const float StripeWidth = 0.6f;
     private const float Rim = 0.12f;
+    private const float InkWidth = 0.09f;
 
     private static readonly Color Steel = Color.Hex(0xDCE3F2);
     private static readonly Color DarkRed = Color.Hex(0xC22B30);
@@ -23,6 +24,7 @@ internal static class Hazards
         }
 
         return builder
+            .At(0, 0, -0.5f).Add(Inking(new Vector2(1.66f, 1.6f)))
             .Paint(Color.White, glow: 0.5f).At(Vector3.Zero).Box(1.7f, 0.74f, 1.7f, 0.1f, 2)
             .At(0, 0, -0.86f).Text("TNT", 0.42f, Theme.Ink)
             .Paint(Theme.Ink).At(0, 0.8f, 0)
@@ -40,7 +42,7 @@ internal static class Hazards
         AddStripes(builder.At(0, 0, -Depth / 2 - 0.01f), front);
         AddStripes(builder.At(0, size.Y / 2 + 0.01f, 0).Turned(90, 0, 0), front with { Y = flat });
         builder.Mirrored(side => AddStripes(side.At(size.X / 2 + 0.01f, 0, 0).Turned(0, -90, 0), front with { X = flat }));
-        return builder.Build();
+        return builder.At(0, 0, Rim - Depth / 2).Add(Inking(size)).Build();
     }
 
     public static Mesh Saw(float radius)
@@ -76,6 +78,11 @@ internal static class Hazards
 
         return builder.Build();
     }
+
+    // A dark edge, which sets a hazard off from any sky or hill behind it.
+    private static Mesh Inking(Vector2 size) => new MeshBuilder().Paint(Theme.Ink, glow: 1)
+        .Fill(Outline.Rectangle(size.X + 2 * InkWidth, size.Y + 2 * InkWidth).Rounded(Rim + InkWidth))
+        .Build();
 
     private static void AddStripes(MeshBuilder builder, Vector2 size)
     {

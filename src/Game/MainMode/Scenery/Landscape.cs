@@ -7,6 +7,7 @@ namespace Lumeric.Game.MainMode.Scenery;
 internal static class Landscape
 {
     private const float ShoreZ = 50;
+    private const int ShoreTrees = 3;
 
     private static readonly (float X, float Radius)[] CloudPuffs = [(-1.7f, 0.55f), (-0.85f, 0.9f), (0.3f, 1.25f), (1.5f, 0.7f)];
     private static readonly Material Airy = Material.Flat with { IgnoresFog = true };
@@ -15,7 +16,6 @@ internal static class Landscape
     {
         var root = new Node(world.Name).Add(new SceneryTile(Sea(world), Material.Flat, Vector3.Zero, period: 1));
         Layer(root, 4, 30, Vector3.Zero, Material.Flat, (builder, dice) => Waves(builder, dice, world), drift: 0.35f);
-        Layer(root, 4, 37, new(0, 0, 30), Material.Matte, (builder, dice) => Islet(builder, dice, world));
         Layer(root, 12, 15, new(0, 0, ShoreZ), Material.Matte, (builder, dice) => Shore(builder, dice, world));
         Layer(root, 11, 24, new(0, -3, 105), Material.Matte, world.Midground);
         Layer(root, 12, 34, new(0, -4, 215), Material.Matte, world.Skyline);
@@ -59,26 +59,15 @@ internal static class Landscape
         }
     }
 
-    private static void Islet(MeshBuilder builder, Dice dice, World world)
-    {
-        var size = new Vector3(dice.Between(2.8f, 4.2f), dice.Between(0.9f, 1.5f), 2.6f);
-        Mound(builder, dice, world, size, trees: 2);
-    }
-
     private static void Shore(MeshBuilder builder, Dice dice, World world)
     {
         var size = new Vector3(dice.Between(13, 17), dice.Between(2.5f, 6), 9);
-        Mound(builder, dice, world, size, trees: 5);
-    }
-
-    private static void Mound(MeshBuilder builder, Dice dice, World world, Vector3 size, int trees)
-    {
         builder.Paint(Color.Lerp(world.Strata[1], Color.White, 0.5f)).Scaled(size.X + 0.7f, 0.3f, size.Z + 0.7f).Dome(1, 20);
         builder.Shade(Color.Lerp(world.Hills, world.Water.Near, 0.22f), world.Hills, 0, 0.8f);
         builder.At(Vector3.Zero).Scaled(size.X, size.Y, size.Z).Dome(1, 20);
-        for (var i = 0; i < trees; i++)
+        for (var i = 0; i < ShoreTrees; i++)
         {
-            var spot = new Vector2((i + 0.5f + dice.Within(0.3f)) / trees * 1.3f - 0.65f, dice.Between(-0.7f, 0));
+            var spot = new Vector2((i + 0.5f + dice.Within(0.3f)) / ShoreTrees * 1.3f - 0.65f, dice.Between(-0.7f, 0));
             var height = MathF.Sqrt(1 - spot.LengthSquared()) - 0.06f;
             builder.At(new Vector3(spot.X, height, spot.Y) * size).Scaled(dice.Between(0.65f, 1)).Add(dice.Pick(world.Trees));
         }

@@ -15,7 +15,8 @@ internal static class Pickups
         .Build();
 
     public static Mesh Key() => new MeshBuilder()
-        .Paint(Theme.Gold, glow: 0.3f).Turned(0, 0, -25).Scaled(1.25f).Group(key => key
+        .Paint(Color.Hex(0x6A3CD0), glow: 0.7f).At(0, 0, 0.25f).Fill(Outline.Star(8, 1.5f, 1.15f).Rounded(0.2f, 2))
+        .Paint(Theme.Gold, glow: 0.5f).At(Vector3.Zero).Turned(0, 0, -25).Scaled(1.1f).Group(key => key
             .At(-0.5f, 0, 0).Turned(90, 0, 0).Torus(0.36f, 0.14f)
             .At(0.4f, 0, 0).Box(1.15f, 0.24f, 0.24f, 0.11f)
             .At(0.82f, -0.22f, 0).Box(0.2f, 0.42f, 0.18f, 0.06f, 2)

@@ -5,7 +5,7 @@ namespace Lumeric.Game.MainMode.Scenery;
 
 /// <summary>Builds what lies on top of one piece of ground: turf, the road with its markings, and the things beside it.</summary>
 /// <param name="outline">Counter-clockwise.</param>
-internal sealed class Roadway(World world, Vector2[] outline, float depth)
+internal sealed class Roadway(World world, GroundStyle style, Vector2[] outline, float depth)
 {
     /// <summary>An edge whose normal points up less than this is a wall.</summary>
     public const float SteepestRoad = 0.55f;
@@ -16,7 +16,7 @@ internal sealed class Roadway(World world, Vector2[] outline, float depth)
     private const float TurfThickness = 0.62f;
     private const float TurfOverhang = 0.2f;
     private const float DashPeriod = 2;
-    private const float Clearing = 6;
+    private const float TreeMargin = 2;
 
     private readonly MeshChunks surface = new(Material.Matte with { ReceivesShadows = true });
     private readonly MeshChunks trees = new(Material.Matte, castsShadows: true);
@@ -108,10 +108,10 @@ internal sealed class Roadway(World world, Vector2[] outline, float depth)
     {
         var verge = (HalfWidth + depth / 2) / 2 + 0.15f;
 
-        // Take-offs and landings are kept clear of trees, so that what matters there stands out.
-        var clearing = MathF.Min(Clearing, (run[^1].X - run[0].X) * 0.4f);
-        for (var x = run[0].X + clearing; x < run[^1].X - clearing; x += dice.Pick(1.7f, 2.6f, 5, 7))
+        for (var x = run[0].X + TreeMargin; x < run[^1].X - TreeMargin; x += dice.Pick(1.7f, 2.6f, 4))
         {
+            if (style.IsKeptClear(x)) continue;
+
             trees.Near(x).At(x, HeightAt(run, x) - 0.05f, verge).Scaled(dice.Between(0.7f, 1.05f)).Add(dice.Pick(world.Trees));
         }
 

@@ -52,7 +52,7 @@ public sealed class World(string name)
     /// <summary>What stands on the horizon.</summary>
     public required Landform Skyline { get; init; }
 
-    public float Haze { get; init; } = 0.0042f;
+    public float Haze { get; init; } = 0.0062f;
 
     public bool IsNight { get; init; }
 

@@ -113,7 +113,7 @@ public static class Worlds
         Hills = Hex(0x2A8A98),
         Midground = Landforms.Towers(Hex(0x1F2C80), 0, 10, 1.7f),
         Skyline = Landforms.Towers(Hex(0x24236E), 4, 24, 3),
-        Haze = 0.0017f,
+        Haze = 0.003f,
         IsNight = true,
     };
 

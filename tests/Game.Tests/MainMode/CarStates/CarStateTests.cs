@@ -1,4 +1,7 @@
+using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Pooling;
+using Lumeric.Game.Effects;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Maps;
@@ -6,6 +9,7 @@ using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Suggest;
+using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
 
@@ -65,6 +69,67 @@ public class CarStateTests : MainModeTest
         Game.Advance(5);
 
         Assert.Equal([new LevelEndSignal(IsSuccess: false, level, IsChallengeMap: false)], ends);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_engine_runs_between_zones_and_only_a_landing_after_a_stroke_is_cheered(bool isOn)
+    {
+        Driver.Reach<HomeScreenPresenter>();
+        var features = Game.Resolve<PlovexFeatureConfig>();
+        (features.IsVFXEnable, features.IsSFXEnable) = (isOn, isOn);
+
+        Driver.StartLevel();
+        Game.RunUntil(() => Player.State is CarRunningState);
+        Game.Advance(0.3);
+        Assert.Equal((isOn, 0), (IsHeard("sfx_engine"), CountCheers()));
+
+        Player.RunToHalt();
+        Game.Step(3);
+        Assert.False(IsHeard("sfx_engine"));
+
+        Player.Draw(SolutionOf(1)[0]);
+        Game.RunUntil(() => Player.State is CarRunningState);
+        Game.Advance(0.3);
+        Assert.Equal((isOn, isOn ? 1 : 0), (IsHeard("sfx_engine"), CountCheers()));
+    }
+
+    [Fact]
+    public void A_car_that_scrapes_down_a_cliff_is_not_cheered()
+    {
+        DriveToFirstZone(2);
+        Player.Draw(FlatLine);
+        Game.RunUntil(() => Player.State is CarRunningState);
+        Game.Advance(0.3);
+
+        Assert.Equal(0, CountCheers());
+        Assert.Equal(Halt.Lost, Player.RunToHalt());
+    }
+
+    [Theory]
+    [InlineData(3)] // a wall
+    [InlineData(5)] // TNT
+    public void A_crash_in_flight_stops_the_head(int level)
+    {
+        DriveToFirstZone(level);
+        Player.Play([FlatLine]);
+        var crash = Player.Car.Head.Position;
+        Game.Advance(0.5);
+
+        Assert.Equal(0, Vector3.Distance(crash, Player.Car.Head.Position), 0.5f);
+    }
+
+    [Fact]
+    public void With_effects_switched_off_a_crash_ends_the_level_at_once()
+    {
+        var ends = RecordEnds();
+        DriveToFirstZone(3);
+        Game.Resolve<PlovexFeatureConfig>().IsVFXEnable = false;
+
+        Player.Play([FlatLine]);
+
+        Assert.False(Assert.Single(ends).IsSuccess);
     }
 
     [Fact]
@@ -144,4 +209,20 @@ public class CarStateTests : MainModeTest
         Assert.Equal([("Map_30", true), ("Map_1", false)], spawned.Select(map => (map.Node.Name, map.IsDestroyed)));
         Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
     }
+
+    [Fact]
+    public void A_spawn_that_fails_does_not_hold_up_the_next()
+    {
+        DriveToFirstZone(1);
+        var maps = Game.Resolve<MapController>();
+
+        Assert.ThrowsAny<Exception>(() => Game.Run(maps.SpawnChallengeLevel("NoSuchMap")));
+        Game.TakeErrors();
+        Game.Run(maps.SpawnLevel(2));
+
+        Assert.Equal("Map_2", maps.CurrentMap!.Node.Name);
+    }
+
+    private int CountCheers() => NameVfx.ArrayEncourageVFX
+        .Sum(key => Game.Resolve<ObjectPoolManager>().CountSpawned(Game.Runtime.Assets.Get<Template>(key)));
 }

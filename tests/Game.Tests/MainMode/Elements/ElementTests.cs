@@ -2,6 +2,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Inventory;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Elements;
@@ -23,6 +24,24 @@ public class ElementTests : MainModeTest
         Assert.Equal(1, Game.Resolve<CacheLocalData>().EarnedCoin);
         Assert.True(coin.IsDestroyed);
         Assert.Contains(MapNode.GetComponentsInChildren<ParticleSystem>(), effect => effect.IsPlaying);
+    }
+
+    [Fact]
+    public void A_key_is_kept_only_when_its_level_is_won()
+    {
+        DriveToFirstZone(7);
+        var (daring, second) = (new SolutionStroke { Points = SolutionOf(7)[0].Daring! }, SolutionOf(7)[1]);
+        var inventory = Game.Resolve<PlovexInventoryDataController>();
+        var before = Keys();
+
+        Assert.Equal(Halt.Lost, Player.Play([daring, Stroke(0.1f, 0.5f, 0.9f, 0.5f)]));
+        Driver.StartLevel();
+        Assert.Equal(before, Keys());
+
+        Assert.Equal(Halt.Won, Player.Play([daring, second]));
+        Assert.Equal(before + 1, Keys());
+
+        int Keys() => inventory.GetCurrencyValue(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
@@ -55,6 +56,34 @@ public class LevelTests : MainModeTest
         Player.Hand = new Hand(wobble);
 
         Assert.All(Levels, level => Assert.Equal(Halt.Won, Play(level, SolutionOf(level))));
+    }
+
+    [Fact]
+    public void The_first_ten_levels_forgive_a_stroke_that_is_a_sixth_too_low_or_too_high()
+    {
+        Game.FrameTime = () => 1 / 30f;
+        var trials = from level in Levels.Take(10) from stretch in new[] { 0.83f, 1.17f } select (level, stretch);
+
+        Assert.All(trials, trial => Assert.Equal(
+            Halt.Won, Play(trial.level, SolutionOf(trial.level).Select(stroke => Stretched(stroke, trial.stretch)))));
+
+        static SolutionStroke Stretched(SolutionStroke stroke, float stretch) => stroke with
+        {
+            Points = [.. stroke.Points.Select(point => point with { Y = float.Lerp(stroke.Points[0].Y, point.Y, stretch) })],
+        };
+    }
+
+    [Fact]
+    public void Every_car_gets_through_the_narrowest_level()
+    {
+        Game.FrameTime = () => 1 / 30f;
+        Driver.StartLevel();
+
+        Assert.All(CarDesigns.Ids, id =>
+        {
+            Game.Resolve<CarInventoryController>().CurrentUsedCarId = id;
+            Assert.Equal((Halt.Won, id), (Play(29, SolutionOf(29)), Player.Car.Node.Name));
+        });
     }
 
     [Theory]
