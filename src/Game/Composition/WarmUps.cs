@@ -32,6 +32,6 @@ internal static class WarmUps
         var world = Worlds.Named(design.World);
         CarModel.Whole(design);
         Landscape.Build(world);
-        GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, height: 0);
+        GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, GroundStyle.Plain, height: 0);
     }
 }

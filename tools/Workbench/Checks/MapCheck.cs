@@ -27,7 +27,7 @@ public sealed class MapCheck : ContentCheck
         if (map.Finish.X <= map.Start.X) yield return "has its finish before its start.";
 
         foreach (var place in DeadEnds.Of(map))
-            yield return $"has a road that runs into plain land at [{place.X:0}, {place.Y:0}], where the car would stand for ever.";
+            yield return $"runs into plain land at [{place.X:0}, {place.Y:0}], where the car would stand for ever.";
 
         foreach (var (index, stroke) in map.Solution.Index())
         {

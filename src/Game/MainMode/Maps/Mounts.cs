@@ -20,7 +20,6 @@ internal static class Mounts
     private const float WidestOnOneHold = 3.2f;
     private const float HoldFromEnd = 0.8f;
     private const float StringLength = 0.8f;
-    private const float FootingRim = 0.6f;
 
     private static readonly float Water = World.SeaLevel - MapController.MapPosition.Y;
 
@@ -31,7 +30,7 @@ internal static class Mounts
         if (piece.Path is { } path) yield return Model(Rigging.Rail([at, .. path]), Vector2.Zero);
         if (piece.Spin != 0) yield return Model(Rigging.Hub(), at);
         if (piece.Size is { } size && at.Y - size.Y / 2 < Water)
-            yield return Model(Rigging.Footing(new Vector2(size.X, Hazards.Depth) + new Vector2(FootingRim)), at with { Y = Water });
+            yield return Model(Rigging.Footing(size with { Y = Hazards.Depth }), at with { Y = Water });
 
         if (piece.Mount == Mount.None) yield break;
 

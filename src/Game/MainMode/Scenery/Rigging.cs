@@ -34,14 +34,14 @@ internal static class Rigging
     /// <summary>A post from the origin down to a footing in the water.</summary>
     public static Mesh Stilt(float height) => new MeshBuilder()
         .Paint(Steel, glow: 0.3f).At(0, -height, Behind).Cone(0.24f, height, 0.14f, 8)
-        .At(0, -height, Behind).Add(Footing(new Vector2(0.9f)))
+        .At(0, -height, Behind).Add(Footing(new Vector2(0.3f)))
         .Build();
 
-    /// <summary>A pier in its ring of foam, with the origin on the water.</summary>
+    /// <summary>A pier in a ring of foam, round a foot of this plan, with the origin on the water.</summary>
     public static Mesh Footing(Vector2 size) => new MeshBuilder()
-        .Paint(Steel.Lighter(0.4f), glow: 0.3f).Box(size.X, 1.4f, size.Y, 0.15f, 2)
+        .Paint(Steel.Lighter(0.4f), glow: 0.3f).Box(size.X + 0.6f, 1.4f, size.Y + 0.6f, 0.15f, 2)
         .Paint(Color.White, glow: 1).At(0, 0.06f, 0).Turned(90, 0, 0)
-        .Fill(Outline.Rectangle(size.X + 0.9f, size.Y + 0.9f).Rounded(0.8f))
+        .Fill(Outline.Rectangle(size.X + 1.5f, size.Y + 1.5f).Rounded(0.8f))
         .Build();
 
     /// <summary>The track of a moving piece, which shows how far it will go.</summary>
