@@ -106,7 +106,8 @@ public sealed class Pilot(GameDriver game, Random random)
 
     private void UndoHiddenUiCheat()
     {
-        if (!TryTap("onOffUI")) game.Pointer.DrawLoops(CheatLoops);
+        if (GameButtons().Length == 0) game.Pointer.DrawLoops(CheatLoops);
+        else TapAnyOf(["onOffUI"]);
         game.Host.Advance(LookSeconds);
     }
 
