@@ -180,7 +180,7 @@ public sealed partial class CarParkController(
         IsWon = true;
         levelDataController.PassCurrentLevel();
 
-        // The win screen pays the level's coins, and Replay or Home in the meantime would throw them away.
+        // Home in the meantime would throw the level's coins away, and Replay would start the next level behind the screen.
         var delay = Wait.Seconds(WinScreenDelay, lifetime.Token);
         EventSystem.Current.HoldDuring(delay);
         await delay;

@@ -93,7 +93,7 @@ public class ParkScreenTests : CarParkTest
     [Theory]
     [InlineData("btnReplay")]
     [InlineData("btnHome")]
-    public void A_tap_between_the_win_and_its_screen_does_not_cost_the_coins(string button)
+    public void A_tap_between_the_win_and_its_screen_is_ignored(string button)
     {
         Park.StartLevel(1);
         var point = PointerDriver.PointIn(PointerDriver.FindTappable(button)!, Anchor.Center);
@@ -102,7 +102,7 @@ public class ParkScreenTests : CarParkTest
         Driver.Pointer.TapAt(point);
 
         Driver.WaitFor<GameWinScreenPresenter>();
-        Assert.Equal(3, EarnedCoins);
+        Assert.Equal((3, "ChallengeMap_1"), (EarnedCoins, Park.Map.Node.Name));
     }
 
     [Fact]
