@@ -3,6 +3,8 @@ using Lumeric.Desktop.Hosting;
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.Composition;
 
+HeadStart.WarmUpLibraries(LumericApp.Definition);
+
 var dataDirectory = new Option<DirectoryInfo>("--data-dir")
 {
     HelpName = "DIR",

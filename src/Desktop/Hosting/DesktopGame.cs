@@ -13,7 +13,6 @@ public static class DesktopGame
     /// <exception cref="StartupException">There is no display or no content, or the data folder cannot be used.</exception>
     public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
     {
-        HeadStart.WarmUpLibraries(app);
         using var signals = new QuitSignals();
         GlSurface.RequireDisplay();
         using var speaker = new Speaker();

@@ -27,7 +27,7 @@ public abstract class ConvexCollider : Collider
 
     internal override void Meet(in RoundedBox probe, float margin, List<Meeting> meetings)
     {
-        if (Shape.Meet(probe, margin, out var meeting)) meetings.Add(meeting);
+        if (Shape.Meet(probe, margin, out var meeting, isRough: IsTrigger)) meetings.Add(meeting);
     }
 
     internal override bool Raycast(Vector3 origin, Vector3 direction, out float distance) =>

@@ -10,12 +10,14 @@ namespace Lumeric.Engine.Physics;
 internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, Vector3 Extents, float Radius) : ISupportMappable
 {
     private const float Tiny = 1e-6f;
+    private const float ShallowOverlap = 0.02f;
 
     /// <summary>The radius of a sphere around the centre that holds the whole shape.</summary>
     public float Reach => Extents.Length() + Radius;
 
     /// <summary>Finds where a probe comes within <paramref name="margin"/> of this shape.</summary>
-    public bool Meet(in RoundedBox probe, float margin, out Meeting meeting)
+    /// <param name="isRough">Settles for an estimate of a deep overlap's depth, which is all a trigger needs and much cheaper.</param>
+    public bool Meet(in RoundedBox probe, float margin, out Meeting meeting, bool isRough = false)
     {
         // Working in this shape's own space keeps the precision far from the world's origin.
         var toLocal = Quaternion.Conjugate(Rotation);
@@ -33,7 +35,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         {
             var swollen = probe with { Radius = probe.Radius + margin };
             JQuaternion turn = toLocal * probe.Rotation;
-            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth))
+            var exactBeyond = isRough ? float.MaxValue : ShallowOverlap;
+            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth, exactBeyond))
                 return false;
             meeting = new Meeting(point, normal, margin - depth);
         }

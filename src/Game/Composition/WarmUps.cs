@@ -1,8 +1,12 @@
 using Lumeric.Engine.UI.Typography;
+using Lumeric.Foundation.Discovery;
+using Lumeric.Foundation.Serialization;
+using Lumeric.Foundation.UserData;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
 using Lumeric.Services.Ads.Settings;
+using Newtonsoft.Json;
 
 namespace Lumeric.Game.Composition;
 
@@ -11,7 +15,7 @@ internal static class WarmUps
 {
     private const float GroundDepth = 6;
 
-    public static IReadOnlyList<Action> All { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Map, CarAndScenery];
+    public static IReadOnlyList<Action> All { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Map, CarAndScenery, Saving];
 
     private static void Fonts()
     {
@@ -33,5 +37,12 @@ internal static class WarmUps
         CarModel.Whole(design);
         Landscape.Build(world);
         GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, GroundStyle.Plain, height: 0);
+    }
+
+    private static void Saving()
+    {
+        var settings = GameJson.CreateSettings();
+        foreach (var record in ReflectionUtils.GetAllDerivedTypes<ILocalData>()) settings.ContractResolver!.ResolveContract(record);
+        JsonConvert.SerializeObject(new SoundSetting(), settings);
     }
 }

@@ -20,8 +20,7 @@ internal sealed class MeteredGame : IDisposable
     private long startedAt;
     private long bytesBefore;
 
-    /// <param name="draw">Ends each frame, and counts towards its cost.</param>
-    public MeteredGame(Action draw, IAudioOutput? audio = null)
+    public MeteredGame(IAudioOutput? audio = null)
     {
         host = new HeadlessHost(
             LumericApp.Definition, new HeadlessOptions { ScreenSize = BenchCommand.ScreenSize.ToVector2(), Audio = audio });
@@ -29,7 +28,7 @@ internal sealed class MeteredGame : IDisposable
         host.FrameStarting += () => (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         host.FrameEnded += () =>
         {
-            draw();
+            Draw?.Invoke();
             Measure();
         };
     }
@@ -37,6 +36,9 @@ internal sealed class MeteredGame : IDisposable
     public event Action<FrameCost>? Measured;
 
     public GameDriver Driver { get; }
+
+    /// <summary>Ends each frame, and counts towards its cost.</summary>
+    public Action? Draw { get; set; }
 
     public static IEnumerable<string> Modes => ReplayCommand.Modes.Keys;
 

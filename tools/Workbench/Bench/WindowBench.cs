@@ -25,7 +25,7 @@ internal sealed class WindowBench : IDisposable
 
     private WindowBench()
     {
-        game = new MeteredGame(Draw, speaker.Output);
+        game = new MeteredGame(speaker.Output) { Draw = Draw };
         HeadStart.WarmUpGame(LumericApp.Definition);
         game.Measured += PairWithEmptyFrame;
     }

@@ -11,6 +11,10 @@ public sealed class DestructibleTerrain : Component
 {
     private const int RowsPerBatch = 4;
 
+
+    // Kept from cut to cut, or a stroke would leave megabytes of garbage.
+    private readonly Clipper64 clipper = new();
+    private readonly Paths64 rest = [];
     private DestructibleBlock[] blocks = [];
 
     public Material Material { get; init; } = Material.Matte;
@@ -69,11 +73,14 @@ public sealed class DestructibleTerrain : Component
         }
     }
 
-    private static void Cut(DestructibleBlock block, Paths64 shape)
+    private void Cut(DestructibleBlock block, Paths64 shape)
     {
         if (block.Polygons.Count == 0) return;
 
-        var rest = Clipper.Difference(block.Polygons, shape, FillRule.NonZero);
+        clipper.Clear();
+        clipper.AddSubject(block.Polygons);
+        clipper.AddClip(shape);
+        clipper.Execute(ClipType.Difference, FillRule.NonZero, rest);
         var isUntouched = Math.Abs(Clipper.Area(rest) - Clipper.Area(block.Polygons)) < 1;
         if (!isUntouched) block.UpdateGeometryWithMoreVertices(rest);
     }
