@@ -89,6 +89,7 @@ public class LevelTests : MainModeTest
     [Theory]
     [InlineData(0.9f, 0)]
     [InlineData(0.75f, 0.3f)]
+    [InlineData(0.85f, 0.4f)]
     [InlineData(0.8f, 0.6f)]
     [InlineData(0.9f, 0.85f)]
     public void From_the_fourth_level_on_the_same_line_or_arch_at_every_zone_loses(float width, float height)
