@@ -32,10 +32,11 @@ public sealed class FrameLoop
         FrameCount++;
         UnscaledDeltaTime = elapsed;
         UnscaledTime += elapsed;
+        Run(FramePhase.Input);
+
+        // After the input, so that a tap which stops the game stops it in this very frame.
         DeltaTime = MathF.Min(elapsed, MaxDeltaTime) * TimeScale;
         ScaledTime += DeltaTime;
-
-        Run(FramePhase.Input);
         for (unsimulatedTime += DeltaTime; unsimulatedTime >= FixedDeltaTime; unsimulatedTime -= FixedDeltaTime)
         {
             Run(FramePhase.FixedUpdate);

@@ -20,6 +20,17 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Input_that_stops_the_game_stops_it_in_the_same_frame()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Loop.Add(FramePhase.Input, () => Time.Scale = 0);
+
+        host.Step();
+
+        Assert.Equal((0, 0), (Time.DeltaTime, Time.Scaled));
+    }
+
+    [Fact]
     public void A_stall_is_not_caught_up_on()
     {
         using var host = new HeadlessHost { FrameTime = () => 30 };
