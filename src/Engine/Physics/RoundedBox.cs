@@ -48,9 +48,16 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance)
     {
         var toLocal = Quaternion.Conjugate(Rotation);
-        JVector localOrigin = Vector3.Transform(origin - Center, toLocal);
-        JVector localDirection = Vector3.Transform(direction, toLocal);
-        return NarrowPhase.RayCast(this, localOrigin, localDirection, out distance, out _);
+        var from = Vector3.Transform(origin - Center, toLocal);
+        var toward = Vector3.Transform(direction, toLocal);
+
+        // The general search can take a near miss of a flat box for a hit very far away, so the sides decide first.
+        var reach = Vector3.CopySign(Extents + new Vector3(Radius), toward);
+        var (entries, exits) = ((-reach - from) / toward, (reach - from) / toward);
+        distance = MathF.Max(0, float.MaxNumber(entries.X, float.MaxNumber(entries.Y, entries.Z)));
+        if (distance > float.MinNumber(exits.X, float.MinNumber(exits.Y, exits.Z))) return false;
+
+        return Radius == 0 || NarrowPhase.RayCast(this, (JVector)from, (JVector)toward, out distance, out _);
     }
 
     public void SupportMap(in JVector direction, out JVector result)

@@ -185,6 +185,23 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_ray_from_afar_hits_a_board_exactly_where_it_crosses_it_and_misses_it_otherwise()
+    {
+        using var host = new HeadlessHost();
+        Place(new BoxCollider(new Vector3(14, 22, 0.8f)), new Vector3(0, 0, 0.4f));
+        var eye = new Vector3(0, -22, -55);
+
+        for (var i = 0; i < 100_000; i++)
+        {
+            var aim = new Vector3(Rng.Range(-10f, 10f), Rng.Range(-10f, 10f), 0);
+            var hit = PhysicsWorld.Current.Raycast(new Ray(eye, Vector3.Normalize(aim - eye)));
+
+            if (MathF.Abs(aim.X) < 6.99f) Assert.InRange(Vector3.Distance(aim, hit!.Value.Point), 0, 0.01f);
+            if (MathF.Abs(aim.X) > 7.01f) Assert.Null(hit);
+        }
+    }
+
+    [Fact]
     public void A_run_repeats_exactly_and_steps_without_allocating()
     {
         Assert.Equal(Roll(out _), Roll(out var allocated));
