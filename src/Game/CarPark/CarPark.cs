@@ -20,8 +20,8 @@ public sealed partial class CarPark : CarComponent
     private const float RedHue = -0.19f;
     private const float BlueHue = 0.51f;
 
-    private const float HalfWidth = 0.48f;
-    private const float Wheelbase = 0.9f;
+    private const float HalfWidth = 0.45f;
+    private const float Wheelbase = 0.85f;
     private const float CrashTilt = 20;
     private const float CrashSeconds = 0.15f;
 

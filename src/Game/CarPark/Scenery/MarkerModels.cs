@@ -8,11 +8,14 @@ namespace Lumeric.Game.CarPark.Scenery;
 internal static class MarkerModels
 {
     private const float PaintZ = BoardLayout.Asphalt - 0.03f;
+
+    // Over the lines: one that ran into the P would turn it into another letter.
+    private const float BayZ = -0.07f;
     private const float StartRadius = 0.58f;
     private const float LineWidth = 0.16f;
 
     // A dark floor sets the paint off from the asphalt.
-    private static readonly Color BayFloor = new(0.1f, 0.1f, 0.3f, 0.6f);
+    private static readonly Color BayFloor = new(0.3f, 0.3f, 0.36f, 0.88f);
 
     /// <summary>Small enough to hide under its car, and to show only once that has left.</summary>
     public static MeshRenderer Start() => new(new MeshBuilder()
@@ -26,8 +29,8 @@ internal static class MarkerModels
         var border = new Mesh();
         Ribbon.Append(border, [.. corners.Append(corners[0]).Select(corner => corner.WithZ(0))], LineWidth, Color.White);
         return new(new MeshBuilder()
-            .Paint(BayFloor).At(0, 0, PaintZ + 0.01f).Turned(0, 0, angle).Fill(corners)
-            .At(0.05f, 0, PaintZ).Text("P", 0.9f, Color.White)
-            .At(0, 0, PaintZ).Turned(0, 0, angle).Add(border).Build());
+            .Paint(BayFloor).At(0, 0, BayZ + 0.01f).Turned(0, 0, angle).Fill(corners)
+            .At(0.05f, 0, BayZ).Text("P", 0.9f, Color.White)
+            .At(0, 0, BayZ).Turned(0, 0, angle).Add(border).Build());
     }
 }

@@ -24,6 +24,9 @@ internal sealed class ParkGrounds(ParkTheme theme)
 
     private static readonly Vector2 Half = BoardLayout.Area.Max;
     private static readonly Rect Seen = Rect.FromCorners(new Vector2(-16, -23), new Vector2(16, 28));
+
+    // A speck that showed through the coin counter would be read as part of the number.
+    private static readonly Rect BehindCounter = Rect.FromCorners(new Vector2(4, 14.5f), Seen.Max);
     private static readonly Color Asphalt = Color.Hex(0x6C75A0);
 
     private readonly MeshBuilder ground = new();
@@ -94,7 +97,7 @@ internal sealed class ParkGrounds(ParkTheme theme)
         }
 
         var bare = Rect.FromCorners(-Half - new Vector2(0.9f, 1.3f), Half + new Vector2(0.9f));
-        foreach (var point in Scatter(PlantSpacing, bare, 0.3f))
+        foreach (var point in Scatter(PlantSpacing, bare, 0.3f).Where(point => !BehindCounter.Contains(point)))
             ground.Plant(dice.Pick<Mesh>(theme.World.Plants), point, LawnZ, dice.Between(0.9f, 1.3f));
     }
 
