@@ -43,14 +43,11 @@ public sealed class EventSystem
         node.IsActiveInScene && (Enabled || node.GetComponentInParent<Canvas>() is { IgnoresInputLock: true });
 
     /// <summary>Keeps <see cref="Enabled"/> off until some work has ended. Such holds may overlap.</summary>
-    public void HoldDuring(Task work)
-    {
-        holds.RemoveAll(static hold => hold.IsCompleted);
-        holds.Add(work);
-    }
+    public void HoldDuring(Task work) => holds.Add(work);
 
     internal void Dispatch()
     {
+        holds.RemoveAll(static hold => hold.IsCompleted);
         foreach (var input in Runtime.Current.Input.Events)
         {
             if (input.Kind is InputKind.Key or InputKind.Text) continue;
