@@ -16,7 +16,7 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
     public float Reach => Extents.Length() + Radius;
 
     /// <summary>Finds where a probe comes within <paramref name="margin"/> of this shape.</summary>
-    /// <param name="isRough">Settles for an estimate of a deep overlap's depth, which is all a trigger needs and much cheaper.</param>
+    /// <param name="isRough">Only estimates a deep overlap, which is much cheaper and all that a trigger needs.</param>
     public bool Meet(in RoundedBox probe, float margin, out Meeting meeting, bool isRough = false)
     {
         // Working in this shape's own space keeps the precision far from the world's origin.
@@ -35,8 +35,8 @@ internal readonly record struct RoundedBox(Vector3 Center, Quaternion Rotation, 
         {
             var swollen = probe with { Radius = probe.Radius + margin };
             JQuaternion turn = toLocal * probe.Rotation;
-            var exactBeyond = isRough ? float.MaxValue : ShallowOverlap;
-            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth, exactBeyond))
+            var refineAt = isRough ? float.MaxValue : ShallowOverlap;
+            if (!NarrowPhase.MprEpa(this, swollen, turn, center, out var point, out _, out var normal, out var depth, refineAt))
                 return false;
             meeting = new Meeting(point, normal, margin - depth);
         }

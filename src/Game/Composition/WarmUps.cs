@@ -42,7 +42,9 @@ internal static class WarmUps
     private static void Saving()
     {
         var settings = GameJson.CreateSettings();
-        foreach (var record in ReflectionUtils.GetAllDerivedTypes<ILocalData>()) settings.ContractResolver!.ResolveContract(record);
+        foreach (var record in ReflectionUtils.GetAllDerivedTypes<ILocalData>())
+            settings.ContractResolver!.ResolveContract(record);
+
         JsonConvert.SerializeObject(new SoundSetting(), settings);
     }
 }

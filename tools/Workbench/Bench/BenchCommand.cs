@@ -31,7 +31,8 @@ public static class BenchCommand
         var command = new Command(Name, "Measures speed and memory, and prints `name value` lines.") { only, here };
         command.SetAction(given =>
         {
-            if (given.GetValue(here) is not { } bench) return RunApart(given.GetValue(only) is { } one ? [one] : [.. Benches.Keys]);
+            if (given.GetValue(here) is not { } bench)
+                return RunApart(given.GetValue(only) is { } one ? [one] : [.. Benches.Keys]);
 
             Benches[bench].Run();
             return 0;
@@ -43,7 +44,8 @@ public static class BenchCommand
 #if DEBUG
             Console.Error.WriteLine("This is a Debug build, whose figures mean little. Add -c Release.");
 #endif
-            return names.Where(CanRun).Count(name => !ChildProcess.RunWorkbench(Name, here.Name, name)) == 0 ? 0 : CommandLine.Failed;
+            var failures = names.Where(CanRun).Count(name => !ChildProcess.RunWorkbench(Name, here.Name, name));
+            return failures == 0 ? 0 : CommandLine.Failed;
         }
     }
 

@@ -8,7 +8,7 @@ using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
 
-/// <summary>Scribbles over the board of every car-park level, and times each cut until the board's meshes are ready to draw.</summary>
+/// <summary>Scribbles over every car-park board, and times each cut until the meshes are ready to draw.</summary>
 internal static class BoardBench
 {
     private const int CutsPerBoard = 600;
@@ -45,7 +45,8 @@ internal static class BoardBench
         while (true)
         {
             heading += SharpestTurn * (2 * random.NextSingle() - 1);
-            var move = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * float.Lerp(ShortestMove, LongestMove, random.NextSingle());
+            var length = float.Lerp(ShortestMove, LongestMove, random.NextSingle());
+            var move = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * length;
             if (BoardLayout.Area.Contains(point + move)) yield return point += move;
         }
     }

@@ -2,7 +2,8 @@ namespace Lumeric.Workbench.Bench;
 
 internal static class Figures
 {
-    public static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    public static void Report(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 
     public static void Report(string name, string value) => Console.WriteLine($"{name} {value}");
 

@@ -7,7 +7,7 @@ using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
 
-/// <summary>The longest frames of a new player's first levels, at their real pace, while everything is used for the first time.</summary>
+/// <summary>The longest frames of a new player's first levels, at their real pace, when nothing has been used yet.</summary>
 internal static class HitchBench
 {
     private const int Levels = 3;
@@ -29,7 +29,9 @@ internal static class HitchBench
         game.Driver.WaitFor<HomeScreenPresenter>();
         host.Advance(SecondsAtHome);
 
-        var frames = MeteredGame.Modes.SelectMany(mode => Enumerable.Range(1, Levels).SelectMany(level => game.Play(mode, level))).ToList();
+        var frames = MeteredGame.Modes
+            .SelectMany(mode => Enumerable.Range(1, Levels).SelectMany(level => game.Play(mode, level)))
+            .ToList();
         Report("cold_frames", frames.Count);
         Report("cold_frames_over_50_ms", frames.Count(frame => frame.Milliseconds > HitchMilliseconds));
         Report("cold_worst_frame_ms", frames.Max(frame => frame.Milliseconds));

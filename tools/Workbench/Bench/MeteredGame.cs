@@ -13,7 +13,7 @@ namespace Lumeric.Workbench.Bench;
 /// <summary>What one frame cost the game thread, and what it showed.</summary>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes, string Screen, bool IsInLevel, bool IsDriving);
 
-/// <summary>The real game on a fresh save, played by pointer, with every frame timed. The driver's own work is left out.</summary>
+/// <summary>The real game on a fresh save, played by pointer. Every frame is timed, without the driver's own work.</summary>
 internal sealed class MeteredGame : IDisposable
 {
     private readonly HeadlessHost host;

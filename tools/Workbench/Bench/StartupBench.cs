@@ -50,7 +50,9 @@ internal static class StartupBench
         {
             while (!HasLogged(Path.Combine(data.FullName, PlayerLog.FileName), HomeIsUsable))
             {
-                if (process.HasExited || clock.Elapsed > Patience) throw new InvalidOperationException("The home screen never came.");
+                if (process.HasExited || clock.Elapsed > Patience)
+                    throw new InvalidOperationException("The home screen never came.");
+
                 Thread.Sleep(BetweenLooks);
             }
 
