@@ -35,8 +35,8 @@ public static partial class Widgets
     /// <summary>A counter: an icon on the left end of a dark pill, and a number.</summary>
     public static RectNode Pill(Sprite icon, out Label value, out Image picture)
     {
-        value = new Label("0") { FontSize = 54 }.Stretch(new Insets(108, 10, 24, 10));
+        value = new Label("0") { FontSize = 54 }.Stretch(new Insets(106, 10, 22, 10));
         picture = Picture(icon, 104).Left(50);
-        return Box(300, 104).Named("Pill").Holding(Rounded(Theme.Glass).Stretch(new Insets(20, 10, 0, 10)), picture, value);
+        return Box(276, 104).Named("Pill").Holding(Rounded(Theme.Glass).Stretch(new Insets(20, 10, 0, 10)), picture, value);
     }
 }

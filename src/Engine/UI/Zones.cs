@@ -22,8 +22,8 @@ public static class Zones
     public static T InTopBar<T>(this T widget, int slot = 0) where T : IWidget => widget.TopLeft(100 + 136 * slot, TopBar / 2);
 
     /// <summary>Centres a title in the top bar, between two icon buttons and the coin counter.</summary>
-    public static T AsTopBarTitle<T>(this T widget) where T : IWidget => widget.Sized(380, 110).Top(TopBar / 2);
+    public static T AsTopBarTitle<T>(this T widget) where T : IWidget => widget.Sized(310, 110).Top(TopBar / 2);
 
     /// <summary>Puts a counter in the coin counter's one place; further rows go below it.</summary>
-    public static T InCoinCorner<T>(this T widget, int row = 0) where T : IWidget => widget.TopRight(190, TopBar / 2 + 116 * row);
+    public static T InCoinCorner<T>(this T widget, int row = 0) where T : IWidget => widget.TopRight(178, TopBar / 2 + 116 * row);
 }

@@ -44,7 +44,7 @@ public class PlovexNewCollectionScreen : BaseView
         Row(
             30,
             AdButton("Random", Theme.Purple).Sized(490, 136).As(out btnUnlockRandom),
-            AdButton("+500").Sized(490, 136).As(out btnAddMoreCoin).Holding(Picture(Icons.CoinPile, 96).TopRight(46, 30)))
+            AdButton("+500").Sized(490, 136).As(out btnAddMoreCoin).Holding(Picture(Icons.CoinPile, 80).Right(74, 8)))
             .Bottom(Zones.BannerStrip + 80),
         IconButton(Icons.Home).InTopBar().As(out btnHome),
         Caption(title, 64).AsTopBarTitle(),

@@ -22,7 +22,7 @@ public class PlovexGameplayScreen : BaseView
     protected void LayOut() => this.Holding(
         IconButton(Icons.Home).InTopBar().As(out btnHome),
         IconButton(Icons.Replay).InTopBar(1).As(out btnReplay),
-        Caption("").AsTopBarTitle().As(out levelText),
+        Caption("", 64).AsTopBarTitle().As(out levelText),
         AdButton<PlovexAdsButton>("Skip").Sized(400, 150).Scaled(0.7f).InCoinCorner(row: 1).As(out btnSkip),
         PlovexCurrencyView.CoinCounter().As(out currencyView));
 }

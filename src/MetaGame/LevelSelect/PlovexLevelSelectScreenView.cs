@@ -23,6 +23,6 @@ public class PlovexLevelSelectScreenView : BaseView
                 new PlovexLevelGridAdapter(4, () => new PlovexLevelItemWithStarView()) { ItemSize = new(220), Spacing = 14 }
                     .Stretch(new Insets(24, 34, 24, 52)).As(out LevelGridAdapter)),
         IconButton(Icons.Home).InTopBar().As(out HomeButton),
-        Caption("Levels", 72).AsTopBarTitle(),
+        Caption("Levels", 64).AsTopBarTitle(),
         PlovexCurrencyView.CoinCounter().As(out CoinText));
 }

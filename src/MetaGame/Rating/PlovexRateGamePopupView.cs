@@ -22,7 +22,7 @@ public class PlovexRateGamePopupView : BaseView
             Picture(Icons.Heart, 190).Pulsing().Top(230),
             Paragraph("Are you enjoying the game?\nTap a star to tell us.").Sized(740, 140).Top(410),
             Row(10, [.. StarButtons]).Top(590),
-            Button("Later", Theme.Slate).Sized(340, 150).Bottom(150, -210).As(out LaterButton),
+            Button("Later", Theme.Blue).Sized(340, 150).Bottom(150, -210).As(out LaterButton),
             Button("Rate").Sized(380, 150).Bottom(150, 190).As(out YesButton)));
     }
 

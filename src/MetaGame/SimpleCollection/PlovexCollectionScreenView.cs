@@ -42,7 +42,7 @@ public class PlovexCollectionScreenView : BaseView
             Tab(PlovexCollectionScreenPresenter.CatItem).As(out ItemsButton)).Top(SheetTop - 86),
         IconButton(Icons.Home).InTopBar().As(out HomeButton),
         IconButton(Icons.Ad, Theme.Orange).InTopBar(1).Hidden().As(out WatchAdsButton),
-        Caption("Collection", 72).AsTopBarTitle(),
+        Caption("Collection", 64).AsTopBarTitle(),
         PlovexCurrencyView.CoinCounter().As(out CoinText));
 
     private static PlovexOnOffButton Tab(string title) =>

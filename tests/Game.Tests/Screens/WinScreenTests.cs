@@ -71,6 +71,7 @@ public sealed class WinScreenTests
 
         Assert.Equal(multiplier * earned, game.Coins);
         Assert.Contains($"{multiplier * earned}", game.Texts);
+        Assert.Contains($"+{earned}", game.Texts);
         Assert.False(PointerDriver.CanTap("btnX2Reward"));
 
         game.Tap("btnNext");

@@ -74,6 +74,9 @@ public sealed class CarParkShots : ShotSet
         driver.WaitFor<GameWinScreenPresenter>();
         After(1.2, "win");
 
+        driver.Get<IScreenManager>().OpenScreen<GameHomeScreenPresenter>().Forget();
+        After(1.5, "home");
+
         void After(double seconds, string name)
         {
             game.Advance(seconds);

@@ -16,7 +16,7 @@ public sealed class CarShots : ShotSet
         var camera = new Camera
         {
             Orthographic = true,
-            OrthographicSize = 640,
+            OrthographicSize = 860,
             Far = 2000,
             BackgroundColor = Color.Hex(0x8FD0FF),
         };
@@ -26,8 +26,8 @@ public sealed class CarShots : ShotSet
         foreach (var id in CarDesigns.Ids)
         {
             var preview = game.Runtime.Assets.Get<Template>($"{id}Preview");
-            var front = preview.Instantiate(new Vector3(0, 380, 0), Quaternion.Identity);
-            var back = preview.Instantiate(new Vector3(0, -140, 0), Rotation.Euler(0, -55, 0));
+            var front = preview.Instantiate(new Vector3(0, 480, 0), Quaternion.Identity);
+            var back = preview.Instantiate(new Vector3(0, -130, 0), Rotation.Euler(0, -55, 0));
             icon.Sprite = Sprites.Get($"{id}Icon");
             game.Step();
             album.Capture(id);

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.UI;
 using Lumeric.Foundation;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Foundation.ScreenFlow.Notices;
@@ -12,7 +13,7 @@ public sealed class NoticeShots : ShotSet
 
     public override void Take(HeadlessHost game, Album album)
     {
-        var canvas = new RootUICanvas();
+        var canvas = new RootUICanvas(Widgets.Backdrop(Theme.Blue, Theme.Mist));
         canvas.Node.SetParent(null);
         var screens = game.Resolve<IScreenManager>();
         screens.CurrentOverlayRoot = canvas.RootUIOverlayTransform;

@@ -1,6 +1,8 @@
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
@@ -11,6 +13,7 @@ namespace Lumeric.Workbench.Shots;
 public sealed class ScreenShots : ShotSet
 {
     private const int FirstRewardLevel = 5;
+    private const string TallCar = "IceCreamCar";
 
     public override void Take(HeadlessHost game, Album album)
     {
@@ -55,7 +58,18 @@ public sealed class ScreenShots : ShotSet
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
         Capture("home-later", 1.5);
         Visit("btnEvent", "event", "Close");
-        Visit("ShopButton", "collection", "btnHome");
+        pointer.Tap("ShopButton");
+        game.RunUntil(() => PointerDriver.CanTap("btnHome"));
+        Capture("collection", 0.8);
+        pointer.Tap($"{TallCar}/btnSelect");
+        Capture("collection-browsing", 0.8);
+        pointer.Tap("btnHome");
+        game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
+
+        game.IsNetworkReachable = false;
+        game.Resolve<IScreenManager>().OpenScreen<ConnectErrorPopupPresenter>().Forget();
+        Capture("offline", 1);
+        game.IsNetworkReachable = true;
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
 
         var transition = game.Runtime.Scenes.FindAll<TransitionScene>().Single();

@@ -9,6 +9,9 @@ namespace Lumeric.Engagement.Quests.Popup;
 [Template(nameof(PlovexQuestPopupView))]
 public sealed class PlovexQuestPopupView : BaseView
 {
+    // The quest toast slides in above the ribbon.
+    private const float ToastRoom = 40;
+
     public readonly Button BtnClose;
     public readonly Button BtnClaimAll;
     public readonly PlovexQuestListView ListView;
@@ -22,6 +25,7 @@ public sealed class PlovexQuestPopupView : BaseView
             Row(20, [.. TabButtons]).Top(176),
             new PlovexQuestChestView().Top(356).As(out ChestView),
             new PlovexQuestListView().Stretch(new Insets(40, 480, 40, 184)).As(out ListView),
-            Button("Claim all", Theme.Orange).Sized(460, 124).Bottom(104).As(out BtnClaimAll)),
+            Button("Claim all", Theme.Orange).Sized(460, 124).Bottom(104).As(out BtnClaimAll))
+            .Configured(popup => popup.Window.At(0, -ToastRoom)),
         PlovexCurrencyView.CoinCounter());
 }

@@ -17,5 +17,5 @@ public sealed class ChallengePopupView : BaseView
             .Holding(Badge("NEW", Theme.Red, 170).TopLeft(70, 14).Pulsing()),
         Paragraph("A new way to play! Dig a road for every car and park them all.").Top(730),
         Button("Play now", Theme.Green, Icons.Play).Bottom(300).As(out BtnPlayNow),
-        Button("Later", Theme.Slate).Sized(380, 124).Bottom(126).As(out BtnLater)));
+        Button("Later", Theme.Blue).Sized(380, 124).Bottom(126).As(out BtnLater)));
 }

@@ -22,7 +22,8 @@ public sealed class CollectionScreenView : PlovexNewCollectionScreen
 
     public CollectionScreenView()
     {
-        LayOut("Garage", new CarStage().As(out itemContainer));
+        // Small enough for the tallest car to stay clear of the title.
+        LayOut("Garage", new CarStage().Scaled(0.82f).At(0, -22).As(out itemContainer));
         btnHome.Highlightable();
     }
 }

@@ -52,7 +52,7 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
     }
 
     /// <summary>Puts a widget of the scene in the free strip between the level's number and the car.</summary>
-    public static T UnderLevelText<T>(T widget) where T : IWidget => widget.Pinned(LogoAnchor, 0, -370);
+    public static T UnderLevelText<T>(T widget) where T : IWidget => widget.Pinned(LogoAnchor, 0, -350);
 
     public override Task Open()
     {

@@ -18,7 +18,7 @@ public sealed class LoseScreenView : PlovexLoseOP2Screen
     public LoseScreenView()
     {
         this.Holding(
-            Dimmer().Tinted(Theme.Dim.WithAlpha(0.6f)),
+            Dimmer().Tinted(Theme.Dim.WithAlpha(0.45f)),
             Box(760, 760).At(0, 190).As(out burst).Holding(
                 Picture(Sprites.Get("CrashBurst"), 760).Pulsing(0.025f),
                 new CarStage().At(0, 10).Scaled(0.82f).Rotated(-24).As(out wreck)),

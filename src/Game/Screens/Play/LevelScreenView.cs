@@ -15,8 +15,9 @@ public abstract class LevelScreenView : PlovexGameplayScreen
         IconButton(Icons.Home).InTopBar().As(out btnHome),
         IconButton(Icons.Replay).InTopBar(1).As(out btnReplay),
         IconButton(Icons.Back).TopLeft(100, 250).As(out btnBack),
-        IconButton<PlovexAdsButton>(Icons.Skip, Theme.Orange).TopRight(100, 250).As(out btnSkip),
-        Caption("", 72).AsTopBarTitle().As(out levelText),
+        IconButton<PlovexAdsButton>(Icons.Skip, Theme.Orange).TopRight(100, 250).As(out btnSkip)
+            .Holding(Picture(Icons.Ad, 60).TopLeft(6, 10)),
+        Caption("", 64).AsTopBarTitle().As(out levelText),
         PlovexCurrencyView.CoinCounter().As(out currencyView));
 
     public int Level

@@ -32,9 +32,9 @@ public sealed class UnlockScreenView : BaseView
             Sparkle(80).At(420, -80),
             new CarStage().At(0, 160).Scaled(1.3f).As(out itemContainer),
             new Confetti().As(out confetti),
-            Ribbon("New car!", out _, Theme.Orange).At(0, 620).As(out title),
+            Ribbon("New car!", out _, Theme.Green).At(0, 620).As(out title),
             Caption("", 110).At(0, -250).As(out carName),
-            AdButton("Get it", Theme.Green).At(0, -480).Pulsing(0.025f).As(out btnContinue),
+            AdButton("Get it").At(0, -480).Pulsing(0.025f).As(out btnContinue),
             TextButton("No, thanks").At(0, -680).As(out btnNoThanks),
             IconButton(Icons.Cart).InTopBar().As(out btnShop).Holding(RedDot().As(out icoNotify)),
             PlovexCurrencyView.CoinCounter());

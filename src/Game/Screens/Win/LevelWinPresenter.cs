@@ -39,6 +39,7 @@ public abstract class LevelWinPresenter(
 
         View.btnX2Reward.Interactable = true;
         View.EarnCoin = cacheLocalData.EarnedCoin;
+        View.LevelCoins = cacheLocalData.EarnedCoin;
         View.ChoiceSlider.RestartSlider();
         View.ChoiceSlider.OnChoiceChanged = OnChoiceSliderValueChanged;
         View.CarStage.Show(carInventoryController.CurrentUsedCarId).Forget();

@@ -25,6 +25,7 @@ public class WinScreenView : PlovexWinOP2Screen
     private readonly Label newItemName;
     private readonly Image itemIcon;
     private readonly Label txtCoinReward;
+    private readonly Label txtLevelCoins;
     private readonly RectNode gauge;
     private readonly Card[] slots;
     private float lastProgress;
@@ -41,18 +42,25 @@ public class WinScreenView : PlovexWinOP2Screen
             CarStage,
             new Confetti().As(out fireworks),
             Heading("Level complete!", 124).At(0, 650).As(out title),
-            Box(800, 160).At(0, -65).As(out rewardRow).Holding(
+            Box(800, 160).At(0, -52).As(out rewardRow).Holding(
                 Rounded(Color.White).Sized(672, 84).At(-50, 0),
                 ProgressBar(660, 72).At(-50, 0).As(out newItemProgress).Holding(Caption("", 46).As(out newItemProgressText)),
                 Knob(156).At(310, 0).Holding(Picture(null, 124).At(0, 6).As(out itemIcon)),
-                Caption("", 38).Sized(260, 50).At(310, -82).As(out newItemName)),
+                Row(14, Fitted(Heading("Prize:", 42)), Fitted(Caption("", 42)).As(out newItemName)).At(-50, -76)),
             Box(900, 180).At(0, -285).As(out gauge).Holding(ChoiceSlider),
             new Button().Sized(660, 176).At(0, -480).Pulsing(0.02f).As(out btnX2Reward).Holding(
                 ButtonSkin(Theme.Orange),
                 Picture(Icons.Ad, 112).Left(110, 7),
                 Picture(Icons.Coin, 100).At(-20, 7),
                 Caption("", 88).Aligned(Anchor.Left).Sized(240, 120).At(166, 7).As(out txtCoinReward)),
-            Button("Next").At(0, -680).As(out btnNext),
+            new Button().Sized(560, 156).At(0, -680).As(out btnNext).Holding(
+                ButtonSkin(Theme.Green),
+                Row(
+                    12,
+                    Fitted(Caption("Next", 68)),
+                    Box(16, 0),
+                    Picture(Icons.Coin, 72),
+                    Fitted(Caption("")).As(out txtLevelCoins)).At(0, 7)),
             PlovexCurrencyView.CoinCounter().As(out currencyView));
     }
 
@@ -66,6 +74,12 @@ public class WinScreenView : PlovexWinOP2Screen
     public int EarnCoin
     {
         set => txtCoinReward.Text = value.ToString();
+    }
+
+    /// <summary>What Next pays, whether or not the multiplied reward is taken.</summary>
+    public int LevelCoins
+    {
+        set => txtLevelCoins.Text = $"+{value}";
     }
 
     public void Celebrate()
