@@ -20,6 +20,7 @@ public sealed class TableCheck : ContentCheck
     protected override IEnumerable<string> Find(HeadlessHost game) =>
     [
         .. ReflectionUtils.GetAllDerivedTypes<IGenericBlueprintReader>()
+            .Where(type => type.IsDefined(typeof(BlueprintReaderAttribute)))
             .Select(type => (IGenericBlueprintReader)game.Runtime.Container.Resolve(type))
             .Where(table => !game.Resolve<BlueprintReaderManager>().IsLoaded(table))
             .Select(table => Fault(FileOf(table.GetType()), "could not be read in full.")),
