@@ -21,7 +21,8 @@ public sealed partial class HighlightController : UiComponent
     public HighlightController()
     {
         this.Stretch().Hidden().Holding(
-            Dimmer(),
+            // Lighter than a popup's, since the screen behind is what the tutorial is talking about.
+            Dimmer().Tinted(Theme.Dim.WithAlpha(0.7f)),
             TapArea("").As(out btnCompleteStep)
                 .Holding(Box(640, 164).Bottom(520).Pulsing().Holding(ButtonSkin(Theme.Green), Caption("Continue", 68).At(0, 8))));
         btnCompleteStep.Squeezes = false;

@@ -36,7 +36,7 @@ public class WinScreenView : PlovexWinOP2Screen
         ChoiceSlider = new PlovexChoiceSlider(10, slots);
         CarStage = new CarStage().At(0, 290).Scaled(0.94f);
         this.Holding(
-            Backdrop(Color.Hex(0x2478E8, 0.9f), Color.Hex(0x2B2A85, 0.95f)),
+            Backdrop(Color.Hex(0x2478E8, 0.9f), Color.Hex(0x2B2A85)),
             Sunburst(1600).At(0, 290),
             Glow(Color.White.WithAlpha(0.55f), 1000).At(0, 290),
             CarStage,
