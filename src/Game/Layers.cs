@@ -19,14 +19,3 @@ public static class Layers
     public const int Car = 13;
     public const int Building = 14;
 }
-
-public static class EngineObjectExtensions
-{
-    public static void SetLayer(this Node node, int layer, bool recursive)
-    {
-        node.Layer = layer;
-        if (!recursive) return;
-
-        foreach (var child in node.Children) child.SetLayer(layer, recursive);
-    }
-}

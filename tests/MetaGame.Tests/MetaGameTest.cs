@@ -7,17 +7,3 @@ public abstract class MetaGameTest : GameTest<MetaGameRig>
 {
     protected override MetaGameRig Start() => new();
 }
-
-/// <summary>For tests that change the shipped files and restart.</summary>
-public abstract class EditedContentTest : MetaGameTest
-{
-    protected ContentCopy Files { get; } = new();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Files.Dispose();
-    }
-
-    protected override MetaGameRig Start() => new(Files.Options);
-}

@@ -16,6 +16,6 @@ var workbench = new RootCommand("Plays and inspects the real game.")
     ReplayCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
-    EnduranceRun.CreateCommand(),
+    EndureCommand.Create(),
 };
 return CommandLine.Run(workbench, args);

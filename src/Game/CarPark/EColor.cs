@@ -1,6 +1,6 @@
 namespace Lumeric.Game.CarPark;
 
-/// <summary>A car-park car's colour. The names are older than the look: red shows as yellow and blue as pink.</summary>
+/// <summary>A car-park car's colour. On screen, red shows as yellow and blue as pink.</summary>
 public enum EColor
 {
     Red = 0,

@@ -22,7 +22,7 @@ public sealed class CarDesigns : IAssetSource
         foreach (var id in Ids)
         {
             assets.Add(id, () => Load(id));
-            assets.AddTemplate($"{id}Preview", () => CarPreview.Build(Get(id)));
+            assets.AddTemplate(HardCodeHelper.GetPreviewAssetName(id), () => CarPreview.Build(Get(id)));
         }
     }
 

@@ -21,8 +21,7 @@ public sealed class CarStage : UiComponent
     /// <summary>The preview that is showing, named after its asset key.</summary>
     public Node? Preview { get; private set; }
 
-    [Inject]
-    private IGameAssets GameAssets { get; set; } = null!;
+    [Inject] private IGameAssets GameAssets { get; set; } = null!;
 
     /// <summary>Of several cars that are loading at once, only the one asked for last appears.</summary>
     public async Task Show(string carId)

@@ -3,14 +3,6 @@ using Lumeric.Game.MainMode;
 
 namespace Lumeric.Game.SeasonalEvent;
 
-/// <summary>A goal of the seasonal event: so many wins earn so many coins, once.</summary>
-public sealed record EventQuest(int Id, int Wins, int Coins)
-{
-    public static EventQuest FiveWins { get; } = new(0, 5, 300);
-
-    public static EventQuest TenWins { get; } = new(1, 10, 900);
-}
-
 /// <summary>Counts the main-mode levels won, and remembers which of the event's quests have been claimed.</summary>
 public sealed class EventQuestService(SignalBus signalBus, EventQuestLocalData data) : IInitializable, IDisposable
 {

@@ -1,17 +1,4 @@
-using Lumeric.Engine.Composition;
-
 namespace Lumeric.Game.StateMachines;
-
-public interface IState
-{
-    StateManager StateManager { get; set; }
-
-    void Enter();
-
-    void Tick();
-
-    void Exit();
-}
 
 /// <summary>A state machine that holds one instance of each state class.</summary>
 public abstract class StateManager
@@ -40,13 +27,4 @@ public abstract class StateManager
     }
 
     public virtual void Tick() => CurrentState?.Tick();
-}
-
-/// <summary>Ticks state machines once a frame.</summary>
-public sealed class StateExecutePerTick(params StateManager[] stateManager) : ITickable
-{
-    public void Tick()
-    {
-        foreach (var manager in stateManager) manager.Tick();
-    }
 }

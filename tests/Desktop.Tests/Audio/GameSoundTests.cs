@@ -4,7 +4,7 @@ using Lumeric.Engine.Audio;
 namespace Lumeric.Desktop.Tests.Audio;
 
 /// <summary>Every shipped sound, as it leaves the mixer.</summary>
-public class GameSoundTests
+public sealed class GameSoundTests
 {
     private const int Rate = AudioClip.SampleRate;
 

@@ -3,7 +3,7 @@ using Lumeric.Engine.Audio;
 
 namespace Lumeric.Desktop.Tests.Audio;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private const int Tenth = AudioClip.SampleRate / 10;
 

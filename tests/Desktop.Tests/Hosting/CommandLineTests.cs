@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lumeric.Desktop.Tests.Hosting;
 
 /// <summary>The real executable, with the display taken away.</summary>
-public class CommandLineTests
+public sealed class CommandLineTests
 {
     [Theory]
     [InlineData("--colour", 2, "'--colour'")]

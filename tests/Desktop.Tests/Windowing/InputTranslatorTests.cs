@@ -6,7 +6,7 @@ using static SDL.SDL_EventType;
 
 namespace Lumeric.Desktop.Tests.Windowing;
 
-public class InputTranslatorTests
+public sealed class InputTranslatorTests
 {
     // Bars 200 pixels wide stand on either side.
     private readonly InputTranslator translator = new(Viewport.Fit(new PixelSize(1000, 800)), windowHeight: 800, density: 1);

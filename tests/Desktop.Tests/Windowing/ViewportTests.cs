@@ -3,7 +3,7 @@ using Lumeric.Desktop.Windowing;
 
 namespace Lumeric.Desktop.Tests.Windowing;
 
-public class ViewportTests
+public sealed class ViewportTests
 {
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]

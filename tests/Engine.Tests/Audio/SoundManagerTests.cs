@@ -2,7 +2,7 @@ using Lumeric.Engine.Audio;
 
 namespace Lumeric.Engine.Tests.Audio;
 
-public class SoundManagerTests
+public sealed class SoundManagerTests
 {
     private const float Tolerance = 0.03f;
 

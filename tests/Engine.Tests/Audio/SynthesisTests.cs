@@ -3,7 +3,7 @@ using Lumeric.Engine.Audio.Synthesis;
 
 namespace Lumeric.Engine.Tests.Audio;
 
-public class SynthesisTests
+public sealed class SynthesisTests
 {
     [Theory]
     [InlineData("A4", 440)]

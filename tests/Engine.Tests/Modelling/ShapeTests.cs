@@ -3,7 +3,7 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Engine.Tests.Modelling;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private static readonly Vector2[] Hook =
         [new(0, 0), new(2, 0), new(4, 0), new(4, 1), new(1, 1), new(1, 3), new(4, 3), new(4, 4), new(0, 4)];

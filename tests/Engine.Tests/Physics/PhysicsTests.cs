@@ -3,7 +3,7 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Engine.Tests.Physics;
 
-public class PhysicsTests
+public sealed class PhysicsTests
 {
     private const RigidbodyConstraints Sliding = RigidbodyConstraints.All
         & ~(RigidbodyConstraints.PositionX | RigidbodyConstraints.PositionY);

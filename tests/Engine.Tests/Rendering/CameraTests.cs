@@ -2,7 +2,7 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Engine.Tests.Rendering;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Theory]
     [InlineData(false)]

@@ -3,7 +3,7 @@ using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Engine.Tests.Rendering;
 
-public class ParticleSystemTests
+public sealed class ParticleSystemTests
 {
     private static readonly Emitter Squares = new(new MeshBuilder().Fill(Outline.Rectangle(1, 1)).Build()) { Burst = 3 };
 

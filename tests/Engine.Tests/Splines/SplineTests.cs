@@ -3,7 +3,7 @@ using Lumeric.Engine.Splines;
 
 namespace Lumeric.Engine.Tests.Splines;
 
-public class SplineTests
+public sealed class SplineTests
 {
     [Fact]
     public void Percents_go_by_distance_however_the_points_are_spaced()

@@ -5,7 +5,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class ControlTests : UiTest
+public sealed class ControlTests : UiTest
 {
     [Theory]
     [InlineData(true, 0, 15)]

@@ -4,7 +4,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class DrawingTests : UiTest
+public sealed class DrawingTests : UiTest
 {
     [Theory]
     [InlineData(0.25f, false)]

@@ -4,7 +4,7 @@ using Lumeric.Engine.UI.Typography;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class LabelTests : UiTest
+public sealed class LabelTests : UiTest
 {
     [Theory]
     [InlineData("one two three", 1000, "onetwothree")]

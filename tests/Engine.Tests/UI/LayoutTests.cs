@@ -4,7 +4,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class LayoutTests : UiTest
+public sealed class LayoutTests : UiTest
 {
     [Theory]
     [InlineData(540, 960, 1080, 1920)]

@@ -5,7 +5,7 @@ using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class PointerTests : UiTest
+public sealed class PointerTests : UiTest
 {
     private readonly Button button;
     private readonly CanvasGroup group;

@@ -3,7 +3,7 @@ using Lumeric.Engine.UI.Scrolling;
 
 namespace Lumeric.Engine.Tests.UI;
 
-public class RecyclingListTests : UiTest
+public sealed class RecyclingListTests : UiTest
 {
     private const int Rows = 18_000;
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class DictionaryTests
+public sealed class DictionaryTests
 {
     [Fact]
     public void Get_or_add_creates_a_value_once()

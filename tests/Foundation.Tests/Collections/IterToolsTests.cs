@@ -2,7 +2,7 @@ using Lumeric.Foundation.Collections;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class IterToolsTests
+public sealed class IterToolsTests
 {
     private static readonly int[] Two = [1, 2];
     private static readonly int[] Three = [5, 6, 7];

@@ -2,7 +2,7 @@ using Lumeric.Foundation.Collections;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class ListTests
+public sealed class ListTests
 {
     [Theory]
     [InlineData(0, "xabc")]

@@ -4,7 +4,7 @@ using StableQueue = Lumeric.Foundation.Collections.PriorityQueue<int, int>;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class QueueTests
+public sealed class QueueTests
 {
     [Fact]
     public void The_highest_priority_leaves_first_and_the_oldest_among_equals() =>

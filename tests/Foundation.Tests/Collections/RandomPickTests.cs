@@ -2,7 +2,7 @@ using Lumeric.Foundation.Collections;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class RandomPickTests
+public sealed class RandomPickTests
 {
     private const int Draws = 3000;
 

@@ -2,7 +2,7 @@ using Lumeric.Foundation.Collections;
 
 namespace Lumeric.Foundation.Tests.Collections;
 
-public class SequenceTests
+public sealed class SequenceTests
 {
     [EnumEnumerableExclude(nameof(Light.Amber), "green")]
     private enum Light { Red, Amber, Green }

@@ -6,7 +6,7 @@ using Lumeric.Foundation.UserData;
 
 namespace Lumeric.Foundation.Tests.DataTables;
 
-public class ConverterTests
+public sealed class ConverterTests
 {
     private const string CannotConvert = "The conversion cannot be performed.";
 

@@ -3,7 +3,7 @@ using Sylvan.Data.Csv;
 
 namespace Lumeric.Foundation.Tests.DataTables;
 
-public class TableReadingTests
+public sealed class TableReadingTests
 {
     private const string Quests = """
         Id,Title,Currency,Amount,Step,Target

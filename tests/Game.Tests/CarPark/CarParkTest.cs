@@ -1,16 +1,11 @@
-using Lumeric.Engine.Composition;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
-using Lumeric.Tests.Shared;
-using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.CarPark;
 
-/// <summary>Gives each test the real game from a fresh save, and a driver for its car park.</summary>
-public abstract class CarParkTest : GameTest<HeadlessHost>
+/// <summary>For tests that play the car park's levels.</summary>
+public abstract class CarParkTest : WholeGameTest
 {
     /// <summary>Two cars, from (∓4, −8) to (±4, 8), with nothing in the way but each other.</summary>
     protected const int CrossingLevel = 4;
@@ -18,10 +13,7 @@ public abstract class CarParkTest : GameTest<HeadlessHost>
     /// <summary>One car at (0, −8), below a wall along y = 0.</summary>
     protected const int WallLevel = 3;
 
-    protected GameDriver Driver => field ??= new GameDriver(Game);
-    protected CarParkDriver Park => Driver.CarPark;
     protected PlovexCarParkLevelDataController Progress => Game.Resolve<PlovexCarParkLevelDataController>();
-    protected int EarnedCoins => Game.Resolve<CacheLocalData>().EarnedCoin;
     protected Type[] States => [.. Park.Cars.Select(car => car.CarParkState.GetType())];
 
     protected static Vector2[][] SolutionOf(int level) => ChallengeMapDefinition.Load(level).Solution;
@@ -30,23 +22,12 @@ public abstract class CarParkTest : GameTest<HeadlessHost>
     protected static Vector2[] Stroke(params float[] coordinates) =>
         [.. coordinates.Chunk(2).Select(point => new Vector2(point))];
 
-    protected override HeadlessHost Start() => new(LumericApp.Definition);
-
     protected List<List<Vector3>> LinesOf(int car) => Game.Resolve<LineManager>().GetLinePosition(car);
-
-    protected bool IsHeard(string sound) => Game.Audio.Voices.Any(voice => voice.Clip.Name == sound && !voice.IsStopped);
 
     protected bool IsDug(float x, float y)
     {
         var terrain = Park.Map.RuntimeCircleClipper.Terrain;
         return !Board.BoardTests.IsDrawnAt(terrain, new Vector2(x, y) - terrain.GetPositionOffset().XY());
-    }
-
-    protected List<T> Record<T>()
-    {
-        List<T> signals = [];
-        Game.Resolve<SignalBus>().Subscribe<T>(signals.Add);
-        return signals;
     }
 
     protected void AssertAt(int car, float x, float y) =>

@@ -8,7 +8,7 @@ using Lumeric.Game.CarPark.Screens;
 
 namespace Lumeric.Game.Tests.CarPark;
 
-public class ParkingTests : CarParkTest
+public sealed class ParkingTests : CarParkTest
 {
     private static readonly Type Parked = typeof(CarParkWinState);
     private static readonly Type Crashed = typeof(CarParkLoseState);

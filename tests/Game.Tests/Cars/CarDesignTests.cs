@@ -6,7 +6,7 @@ using Lumeric.Game.Composition;
 
 namespace Lumeric.Game.Tests.Cars;
 
-public class CarDesignTests
+public sealed class CarDesignTests
 {
     // The car's visible length sets the scale of a stroke, so a longer car would fly a different path.
     [Fact]

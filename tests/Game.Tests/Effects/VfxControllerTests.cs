@@ -7,7 +7,7 @@ using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.Tests.Effects;
 
-public class VfxControllerTests
+public sealed class VfxControllerTests
 {
     [Theory]
     [InlineData("vfx_boom")]

@@ -5,7 +5,7 @@ using Lumeric.Game.Tests.Screens;
 
 namespace Lumeric.Game.Tests.SeasonalEvent;
 
-public sealed class EventPopupTests
+public sealed class EventPopupTests : ScreensTest
 {
     [Theory]
     [InlineData(false, 4, 0)]
@@ -15,22 +15,22 @@ public sealed class EventPopupTests
     [InlineData(false, 12, 1200)]
     public void Each_goal_that_has_been_reached_pays_once(bool ads, int wins, int coins)
     {
-        using var game = new ScreensRig(ads);
-        game.Host.Resolve<EventQuestLocalData>().TotalSuccessLevel = wins;
+        StartAtHome(ads);
+        Game.Resolve<EventQuestLocalData>().TotalSuccessLevel = wins;
 
         for (var visit = 0; visit < 2; visit++)
         {
-            game.Tap("btnEvent");
-            game.WaitFor<HalloweenEventPopupPresenter>();
+            Tap("btnEvent");
+            WaitFor<HalloweenEventPopupPresenter>();
             foreach (var claim in (string[])["Quest10Wins/EarnButton", "Quest5Wins/EarnButton", "Quest10Wins/EarnButton"])
             {
-                if (PointerDriver.CanTap(claim)) game.Tap(claim);
+                if (PointerDriver.CanTap(claim)) Tap(claim);
             }
 
-            Assert.Equal(coins, game.Coins);
-            Assert.Equal([$"Win {wins}/5", $"Win {wins}/10"], game.Texts.Where(text => text.Contains('/')));
-            game.Tap("Close");
-            game.WaitFor<HomeScreenPresenter>();
+            Assert.Equal(coins, Coins);
+            Assert.Equal([$"Win {wins}/5", $"Win {wins}/10"], Texts.Where(text => text.Contains('/')));
+            Tap("Close");
+            WaitFor<HomeScreenPresenter>();
         }
     }
 }

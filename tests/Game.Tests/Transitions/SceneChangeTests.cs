@@ -9,30 +9,30 @@ using Lumeric.Game.Transitions;
 
 namespace Lumeric.Game.Tests.Transitions;
 
-public sealed class SceneChangeTests
+public sealed class SceneChangeTests : ScreensTest
 {
     [Fact]
     public void The_main_scene_follows_the_loading_screen_without_an_empty_frame()
     {
-        using var game = new ScreensRig(level: 33);
-        game.Host.Restart();
+        StartAtHome(level: 33);
+        Restart();
 
-        game.Host.RunUntil(() => game.Host.Runtime.Scenes.Active.Name == MainScene.Name);
+        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == MainScene.Name);
 
-        Assert.NotNull(game.Host.Resolve<MapController>().CurrentMap);
+        Assert.NotNull(Game.Resolve<MapController>().CurrentMap);
     }
 
     [Fact]
     public void A_scene_is_left_once_and_the_overlay_covers_the_whole_load()
     {
-        using var game = new ScreensRig(level: 6);
-        var (bus, scenes) = (game.Host.Resolve<SignalBus>(), game.Host.Runtime.Scenes);
-        var (services, overlay) = (game.Host.Resolve<ChangeSceneServices>(), scenes.FindAll<TransitionScene>().Single());
+        StartAtHome(level: 6);
+        var (bus, scenes) = (Game.Resolve<SignalBus>(), Game.Runtime.Scenes);
+        var (services, overlay) = (Game.Resolve<ChangeSceneServices>(), scenes.FindAll<TransitionScene>().Single());
         List<(string Scene, bool IsCovered)> steps = [];
         bus.Subscribe<StartLoadingNewSceneSignal>(Note);
         bus.Subscribe<FinishLoadingNewSceneSignal>(Note);
 
-        game.Host.Run(Task.WhenAll(services.OpenScene(CarParkScene.Name), services.OpenScene(CarParkScene.Name)));
+        Game.Run(Task.WhenAll(services.OpenScene(CarParkScene.Name), services.OpenScene(CarParkScene.Name)));
         Note();
 
         Assert.Equal([(MainScene.Name, true), (CarParkScene.Name, true), (CarParkScene.Name, false)], steps);
@@ -43,22 +43,22 @@ public sealed class SceneChangeTests
     [Fact]
     public void One_overlay_takes_all_input_on_every_trip_and_a_scene_leaves_no_subscription_behind()
     {
-        using var game = new ScreensRig(level: 6);
-        var bus = game.Host.Resolve<SignalBus>();
+        StartAtHome(level: 6);
+        var bus = Game.Resolve<SignalBus>();
         var subscriptions = bus.SubscriptionCount;
 
         foreach (var scene in (string[])[CarParkScene.Name, MainScene.Name, CarParkScene.Name, MainScene.Name])
         {
-            var change = game.Host.Resolve<ChangeSceneServices>().OpenScene(scene);
-            for (game.Host.Step(); !change.IsCompleted; game.Host.Step()) Assert.Empty(PointerDriver.TappableButtons());
-            game.Host.Run(change);
+            var change = Game.Resolve<ChangeSceneServices>().OpenScene(scene);
+            for (Game.Step(); !change.IsCompleted; Game.Step()) Assert.Empty(PointerDriver.TappableButtons());
+            Game.Run(change);
 
-            Assert.Equal(scene, game.Host.Runtime.Scenes.Active.Name);
+            Assert.Equal(scene, Game.Runtime.Scenes.Active.Name);
             Assert.NotEmpty(PointerDriver.TappableButtons());
         }
 
-        game.WaitFor<HomeScreenPresenter>();
-        Assert.Single(game.Host.Runtime.Scenes.FindAll<TransitionScene>());
+        WaitFor<HomeScreenPresenter>();
+        Assert.Single(Game.Runtime.Scenes.FindAll<TransitionScene>());
         Assert.Equal(subscriptions, bus.SubscriptionCount);
     }
 }

@@ -4,6 +4,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.Composition;
 using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Replays;
 using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
@@ -21,7 +22,7 @@ internal static class BoardBench
         using var host = new HeadlessHost(LumericApp.Definition);
         var (park, random) = (new GameDriver(host).CarPark, new Random(1));
         List<double> cuts = [];
-        foreach (var level in MeteredGame.LevelsOf("park"))
+        foreach (var level in GameModes.LevelsOf(GameModes.Park))
         {
             park.StartLevel(level);
             var clipper = park.Map.RuntimeCircleClipper;

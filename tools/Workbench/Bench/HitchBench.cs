@@ -3,6 +3,7 @@ using Lumeric.Desktop.Hosting;
 using Lumeric.Desktop.Windowing;
 using Lumeric.Game.Composition;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Workbench.Replays;
 using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
@@ -29,7 +30,7 @@ internal static class HitchBench
         game.Driver.WaitFor<HomeScreenPresenter>();
         host.Advance(SecondsAtHome);
 
-        var frames = MeteredGame.Modes
+        var frames = GameModes.Names
             .SelectMany(mode => Enumerable.Range(1, Levels).SelectMany(level => game.Play(mode, level)))
             .ToList();
         Report("cold_frames", frames.Count);

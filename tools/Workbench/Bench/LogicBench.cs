@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
+using Lumeric.Workbench.Replays;
 using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
@@ -16,7 +17,7 @@ internal static class LogicBench
     public static void Run()
     {
         using var game = new MeteredGame();
-        var heaviest = MeteredGame.Modes.Select(mode => MeasureHeaviestLevel(game, mode)).ToList();
+        var heaviest = GameModes.Names.Select(mode => MeasureHeaviestLevel(game, mode)).ToList();
         Report("logic_p99_ms", heaviest.Max(level => level.Milliseconds));
         Report("alloc_bytes_per_frame", heaviest.Max(level => level.Bytes));
         Report("replay_speed", heaviest.Min(level => level.Speed));
@@ -28,7 +29,7 @@ internal static class LogicBench
 
         // Until its code is fully compiled, the game would make whichever level comes first look the heaviest.
         for (var i = 0; i < Repeats; i++) game.Play(mode, 1);
-        var level = MeteredGame.LevelsOf(mode).MaxBy(level => InLevel(game.Play(mode, level)).Median());
+        var level = GameModes.LevelsOf(mode).MaxBy(level => InLevel(game.Play(mode, level)).Median());
 
         var runs = Enumerable.Range(0, Repeats).Select(_ => Measure(game, mode, level)).ToList();
         var best = new Result(runs.Min(run => run.Milliseconds), runs.Max(run => run.Bytes), runs.Max(run => run.Speed));

@@ -10,9 +10,6 @@ using Lumeric.Workbench.Replays;
 
 namespace Lumeric.Workbench.Bench;
 
-/// <summary>What one frame cost the game thread, and what it showed.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, string Screen, bool IsInLevel, bool IsDriving);
-
 /// <summary>The real game on a fresh save, played by pointer. Every frame is timed, without the driver's own work.</summary>
 internal sealed class MeteredGame : IDisposable
 {
@@ -40,16 +37,12 @@ internal sealed class MeteredGame : IDisposable
     /// <summary>Ends each frame, and counts towards its cost.</summary>
     public Action? Draw { get; set; }
 
-    public static IEnumerable<string> Modes => ReplayCommand.Modes.Keys;
-
-    public static IEnumerable<int> LevelsOf(string mode) => Enumerable.Range(1, ReplayCommand.Modes[mode].LevelCount);
-
     /// <summary>Wins a level, and gives every frame that it took, the way there included.</summary>
     public List<FrameCost> Play(string mode, int level)
     {
         List<FrameCost> frames = [];
         Measured += frames.Add;
-        var isWon = ReplayCommand.Modes[mode].Play(Driver, level);
+        var isWon = GameModes.Play(Driver, mode, level);
         Measured -= frames.Add;
         return isWon ? frames : throw new InvalidOperationException($"The stored solution of {mode} {level} did not win.");
     }

@@ -3,6 +3,7 @@ using Lumeric.Desktop.Audio;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Desktop.Windowing;
 using Lumeric.Game.Composition;
+using Lumeric.Workbench.Replays;
 using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
@@ -50,7 +51,7 @@ internal sealed class WindowBench : IDisposable
     private void Measure()
     {
         Report("rasteriser", window.GraphicsCard);
-        Report("frame_vs_empty", MeteredGame.Modes.Max(MeasureHeaviestLevel));
+        Report("frame_vs_empty", GameModes.Names.Max(MeasureHeaviestLevel));
 
         var screen = pairs.Where(pair => !pair.Frame.IsInLevel).GroupBy(pair => pair.Frame.Screen)
             .Where(frames => frames.Count() >= FewestFramesOfScreen).MaxBy(Ratio)!;
@@ -64,7 +65,7 @@ internal sealed class WindowBench : IDisposable
     private double MeasureHeaviestLevel(string mode)
     {
         stride = SurveyStride;
-        var level = MeteredGame.LevelsOf(mode).MaxBy(level => Ratio(Play(mode, level)));
+        var level = GameModes.LevelsOf(mode).MaxBy(level => Ratio(Play(mode, level)));
 
         stride = 1;
         var frames = Play(mode, level);

@@ -20,7 +20,8 @@ public abstract class ContentCheck
             using var game = new HeadlessHost(LumericApp.Definition with { FirstScene = null }, options);
             game.Run(game.Resolve<UserDataManager>().LoadUserData());
             game.Run(game.Resolve<BlueprintReaderManager>().LoadBlueprint());
-            return [.. All().SelectMany(check => check.Find(game)).ToList().Concat(game.TakeErrors()).Distinct()];
+            var faults = Subclasses.CreateAll<ContentCheck>().SelectMany(check => check.Find(game)).ToList();
+            return [.. faults.Concat(game.TakeErrors()).Distinct()];
         }
         catch (Exception failure) when (CommandLine.ReasonFor(failure) is { } reason)
         {
@@ -44,8 +45,4 @@ public abstract class ContentCheck
             return null;
         }
     }
-
-    private static IEnumerable<ContentCheck> All() => typeof(ContentCheck).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(ContentCheck)))
-        .Select(type => (ContentCheck)Activator.CreateInstance(type)!);
 }

@@ -54,7 +54,7 @@ public sealed class TableCheck : ContentCheck
             .. Broken(items, items.Values.Select(row => row.ImageAddress), sprite),
             .. Broken(items, items.Values.Select(row => row.Category), new Kind("category", categories.ContainsKey)),
             .. Broken(items, items.Keys, new Kind("row of the shop", shop.ContainsKey)),
-            .. Broken(items, [.. cars, .. cars.Select(id => $"{id}Preview")], template),
+            .. Broken(items, [.. cars, .. cars.Select(HardCodeHelper.GetPreviewAssetName)], template),
             .. Broken(items, cars.Select(game.Resolve<GameAssetUtil>().GetItemIconName), sprite),
             .. Broken(shop, shop.Keys, item),
             .. Broken(shop, shop.Values.Select(row => row.CurrencyID), currency),

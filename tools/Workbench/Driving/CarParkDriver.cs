@@ -1,4 +1,3 @@
-using Lumeric.Engine.Input;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark;
@@ -20,10 +19,6 @@ namespace Lumeric.Workbench.Driving;
 /// </summary>
 public sealed class CarParkDriver(GameDriver game)
 {
-    private const int MovesPerFrame = 12;
-
-    public Hand Hand { get; set; } = new();
-
     public CarParkController Controller => game.Get<CarParkController>();
 
     public IReadOnlyList<CarPark> Cars => Controller.ListCurrentsCar;
@@ -33,6 +28,10 @@ public sealed class CarParkDriver(GameDriver game)
     private bool IsInScene => game.Host.Runtime.Scenes.Active.Name == CarParkScene.Name;
 
     public static Vector2 OnScreen(Vector2 boardPoint) => Camera.Main!.WorldToScreen(boardPoint.WithZ(BoardLayout.DrawingZ)).XY();
+
+    /// <summary>The stored solution of the map that a level plays on.</summary>
+    public Vector2[][] SolutionOf(int level) =>
+        ChallengeMapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution;
 
     /// <summary>Brings up a fresh board of any level. Choosing the mode and the level is done behind the player's back.</summary>
     public void StartLevel(int level)
@@ -69,18 +68,9 @@ public sealed class CarParkDriver(GameDriver game)
     /// <summary>Draws a curve through the points and leaves the finger down, at the screen point returned.</summary>
     public Vector2 Trace(params Vector2[] points)
     {
-        var area = OnScreen(BoardLayout.Area.Max with { Y = 0 }) - OnScreen(BoardLayout.Area.Min with { Y = 0 });
-        area.Y = (OnScreen(BoardLayout.Area.Max) - OnScreen(BoardLayout.Area.Min)).Y;
-
-        var moves = Hand.Trace(points.Select(OnScreen), area);
-        game.Pointer.Press(moves[0]);
-        foreach (var frame in moves.Chunk(MovesPerFrame))
-        {
-            foreach (var move in frame) game.Host.Runtime.Input.Post(new InputEvent(InputKind.PointerMove, move));
-            game.Host.Step();
-        }
-
-        return moves[^1];
+        var (min, max) = (BoardLayout.Area.Min, BoardLayout.Area.Max);
+        var width = OnScreen(max with { Y = 0 }).X - OnScreen(min with { Y = 0 }).X;
+        return game.Trace(points.Select(OnScreen), new Vector2(width, OnScreen(max).Y - OnScreen(min).Y));
     }
 
     public void WaitForRest()

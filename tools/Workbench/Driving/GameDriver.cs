@@ -1,4 +1,5 @@
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.MainMode.CarStates;
@@ -14,6 +15,7 @@ public sealed class GameDriver
 {
     private const double Patience = 60;
     private const int FramesBetweenLooks = 5;
+    private const int MovesPerFrame = 12;
 
     internal static readonly string[] WaysOut = ["Close", "btnNoThanks", "BtnLater"];
 
@@ -33,10 +35,27 @@ public sealed class GameDriver
 
     public CarParkDriver CarPark { get; }
 
+    public Hand Hand { get; set; } = new();
+
     /// <summary>The topmost screen or popup.</summary>
     public IScreenPresenter? Screen => Host.Resolve<IScreenManager>().CurrentActiveScreen.CurrentValue;
 
     public T Get<T>() where T : notnull => Host.Resolve<T>();
+
+    /// <summary>Draws a curve through points of the screen and leaves the finger down, at the point returned.</summary>
+    /// <param name="area">The size of the drawing area in pixels.</param>
+    public Vector2 Trace(IEnumerable<Vector2> points, Vector2 area)
+    {
+        var moves = Hand.Trace(points, area);
+        Pointer.Press(moves[0]);
+        foreach (var frame in moves.Chunk(MovesPerFrame))
+        {
+            foreach (var move in frame) Host.Runtime.Input.Post(new InputEvent(InputKind.PointerMove, move));
+            Host.Step();
+        }
+
+        return moves[^1];
+    }
 
     /// <summary>Waits for a screen, touching nothing.</summary>
     public T WaitFor<T>() where T : class, IScreenPresenter

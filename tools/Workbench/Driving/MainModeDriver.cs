@@ -1,6 +1,5 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
-using Lumeric.Engine.Input;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.MainMode.CarStates;
@@ -12,18 +11,9 @@ using Lumeric.Game.StateMachines;
 
 namespace Lumeric.Workbench.Driving;
 
-/// <summary>Where a main-mode run waits for the player.</summary>
-public enum Halt
-{
-    AtZone,
-    Won,
-    Lost,
-}
-
 /// <summary>Plays a main-mode level that is under way. It looks at the game's state, and acts only through the pointer.</summary>
 public sealed class MainModeDriver
 {
-    private const int MovesPerFrame = 12;
     private const double LongestLeg = 60;
 
     private readonly GameDriver game;
@@ -37,14 +27,15 @@ public sealed class MainModeDriver
         host.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(() => mapStart = Time.Scaled);
     }
 
-    public Hand Hand { get; set; } = new();
-
     public Car Car => host.Resolve<CarController>().CurrentCar ?? throw new InvalidOperationException("There is no car.");
 
     public IState? State => host.Resolve<CarStateManager>().CurrentState;
 
     /// <summary>The drawing area, whether or not it is showing.</summary>
     public RectNode Panel => host.Resolve<IDrawController>().Controller.GetComponentInChildren<DrawLineHandler>()!.RectNode;
+
+    /// <summary>The stored solution of the map that a level plays on.</summary>
+    public SolutionStroke[] SolutionOf(int level) => MapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution;
 
     /// <summary>Lets the car fly, fall and drive until it needs the player again.</summary>
     /// <exception cref="TimeoutException">The car is stuck.</exception>
@@ -101,12 +92,6 @@ public sealed class MainModeDriver
     {
         var panel = Panel;
         var area = PointerDriver.PointIn(panel, Anchor.TopRight) - PointerDriver.PointIn(panel, Anchor.BottomLeft);
-        var moves = Hand.Trace(points.Select(point => PointerDriver.PointIn(panel, point)), area);
-        game.Pointer.Press(moves[0]);
-        foreach (var frame in moves.Chunk(MovesPerFrame))
-        {
-            foreach (var move in frame) host.Runtime.Input.Post(new InputEvent(InputKind.PointerMove, move));
-            host.Step();
-        }
+        game.Trace(points.Select(point => PointerDriver.PointIn(panel, point)), area);
     }
 }

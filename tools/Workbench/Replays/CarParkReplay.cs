@@ -1,5 +1,4 @@
 using Lumeric.Game.CarPark.Maps;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Replays;
@@ -11,6 +10,6 @@ public sealed class CarParkReplay : ILevelReplay
     public bool Play(GameDriver game, int level)
     {
         game.CarPark.StartLevel(level);
-        return game.CarPark.Play(ChallengeMapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution);
+        return game.CarPark.Play(game.CarPark.SolutionOf(level));
     }
 }

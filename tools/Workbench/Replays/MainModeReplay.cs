@@ -10,6 +10,6 @@ public sealed class MainModeReplay : ILevelReplay
     public bool Play(GameDriver game, int level)
     {
         game.StartLevel(level);
-        return game.MainMode.Play(MapDefinition.Load(game.Get<MapController>().MapNumberOf(level)).Solution) == Halt.Won;
+        return game.MainMode.Play(game.MainMode.SolutionOf(level)) == Halt.Won;
     }
 }

@@ -6,27 +6,12 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Replays;
 
-/// <summary>A mode's levels, and how to play the stored solution of each.</summary>
-public interface ILevelReplay
-{
-    int LevelCount { get; }
-
-    /// <summary>Makes its way to the level from wherever the game is, plays it, and says whether it was won.</summary>
-    bool Play(GameDriver game, int level);
-}
-
 /// <summary>Plays the stored solutions by pointer, each mode in one run from a fresh save.</summary>
 public static class ReplayCommand
 {
-    internal static readonly Dictionary<string, ILevelReplay> Modes = new()
-    {
-        ["main"] = new MainModeReplay(),
-        ["park"] = new CarParkReplay(),
-    };
-
     public static Command Create()
     {
-        var mode = new Option<string>("--mode") { Description = "Only this mode." }.AcceptOnlyFromAmong([.. Modes.Keys]);
+        var mode = new Option<string>("--mode") { Description = "Only this mode." }.AcceptOnlyFromAmong([.. GameModes.Names]);
         var level = new Option<int?>("--level") { HelpName = "N", Description = "Only this level." };
         var watch = new Option<bool>("--watch") { Description = "Shows the run in a window, at its real speed." };
         level.Validators.Add(given =>
@@ -38,26 +23,26 @@ public static class ReplayCommand
         var command = new Command("replay", "Plays each level's stored solution.") { mode, level, watch };
         command.SetAction(given =>
         {
-            using var spectator = given.GetValue(watch) ? new Spectator() : null;
-            var modes = given.GetValue(mode) is { } only ? [only] : Modes.Keys.ToArray();
-            return modes.Count(name => !Run(name, given.GetValue(level), spectator)) == 0 ? 0 : CommandLine.Failed;
+            using var window = given.GetValue(watch) ? new ReplayWindow() : null;
+            var modes = given.GetValue(mode) is { } only ? [only] : GameModes.Names.ToArray();
+            return modes.Count(name => !Run(name, given.GetValue(level), window)) == 0 ? 0 : CommandLine.Failed;
         });
         return command;
     }
 
-    private static bool Run(string mode, int? onlyLevel, Spectator? spectator)
+    private static bool Run(string mode, int? onlyLevel, ReplayWindow? window)
     {
         using var host = new HeadlessHost(LumericApp.Definition);
-        spectator?.Watch(host);
+        window?.Show(host);
         var game = new GameDriver(host);
-        var levels = onlyLevel is { } only ? [only] : Enumerable.Range(1, Modes[mode].LevelCount);
+        var levels = onlyLevel is { } only ? [only] : GameModes.LevelsOf(mode);
         return levels.Count(level => !Play(mode, game, level)) == 0;
     }
 
     private static bool Play(string mode, GameDriver game, int level)
     {
         var isWon = false;
-        Log.Guard(() => isWon = Modes[mode].Play(game, level));
+        Log.Guard(() => isWon = GameModes.Play(game, mode, level));
 
         var errors = game.Host.TakeErrors();
         foreach (var error in errors) Console.Error.WriteLine(error);

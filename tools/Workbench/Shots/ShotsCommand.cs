@@ -82,10 +82,7 @@ public static class ShotsCommand
         }
     }
 
-    private static IEnumerable<ShotSet> Sets() => typeof(ShotSet).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ShotSet)))
-        .Select(type => (ShotSet)Activator.CreateInstance(type)!)
-        .OrderBy(NameOf, StringComparer.Ordinal);
+    private static IEnumerable<ShotSet> Sets() => Subclasses.CreateAll<ShotSet>().OrderBy(NameOf, StringComparer.Ordinal);
 
     private static string NameOf(ShotSet set) =>
         JsonNamingPolicy.KebabCaseLower.ConvertName(set.GetType().Name.Replace("Shots", ""));

@@ -27,7 +27,7 @@ public sealed class CarParkPilot(GameDriver game) : IModePilot
         if (Driver.Map != map)
         {
             map = Driver.Map;
-            strokes = new(ChallengeMapDefinition.Load(game.Get<MapController>().MapNumberOf(Levels.CurrentLevel)).Solution);
+            strokes = new(Driver.SolutionOf(Levels.CurrentLevel));
             watchdog.Reset();
         }
 

@@ -1,8 +1,5 @@
-using System.CommandLine;
-using Lumeric.Desktop.Hosting;
 using Lumeric.Desktop.Rendering;
 using Lumeric.Engine.Hosting;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Workbench.Driving;
 using Lumeric.Workbench.Replays;
@@ -27,32 +24,6 @@ public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, 
 
     private readonly GameDriver game = new(host);
 
-    /// <summary>Nobody looks at the pictures, so they may as well be cheap.</summary>
-    public static Vector2 ScreenSize { get; } = new(270, 480);
-
-    public static Command CreateCommand()
-    {
-        var enable = CommandLine.EnableOption();
-        var command = new Command("endure", "Plays 240 levels and changes scene 56 times, and fails if anything grows.") { enable };
-        command.SetAction(given =>
-        {
-            var options = new HeadlessOptions { ScreenSize = ScreenSize, Launch = new() { Enabled = given.GetValue(enable) ?? [] } };
-            using var renderer = new OffscreenRenderer();
-            using var host = new HeadlessHost(LumericApp.Definition, options);
-            try
-            {
-                new EnduranceRun(host, renderer, Console.WriteLine).Play(levelsInLap: 30, returnTripsInLap: 7);
-                return 0;
-            }
-            catch (SoakFault fault)
-            {
-                Console.WriteLine($"FAILED: {fault.Message}");
-                return CommandLine.Failed;
-            }
-        });
-        return command;
-    }
-
     /// <exception cref="SoakFault">Something grew, or a level was lost.</exception>
     public void Play(int levelsInLap, int returnTripsInLap)
     {
@@ -62,18 +33,18 @@ public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, 
             if (Time.FrameCount % FramesBetweenDrawings == 0) renderer.Draw();
             return frameTime();
         };
-        Repeat("main", () =>
+        Repeat(GameModes.Main, () =>
         {
-            PlayLevels(new MainModeReplay(), levelsInLap);
+            PlayLevels(GameModes.Main, levelsInLap);
             game.StartLevel(1);
             GoHome();
             Visit("ShopButton");
             Visit("SettingButton");
             Visit("btnEvent");
         });
-        Repeat("park", () =>
+        Repeat(GameModes.Park, () =>
         {
-            PlayLevels(new CarParkReplay(), levelsInLap);
+            PlayLevels(GameModes.Park, levelsInLap);
             game.CarPark.StartLevel(1);
         });
         Repeat("scenes", () =>
@@ -101,11 +72,11 @@ public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, 
         leaks.RequireNoGrowth();
     }
 
-    private void PlayLevels(ILevelReplay mode, int count)
+    private void PlayLevels(string mode, int count)
     {
         for (var level = 1; level <= count; level++)
         {
-            if (!mode.Play(game, level)) throw new SoakFault($"The solution of level {level} lost.");
+            if (!GameModes.Play(game, mode, level)) throw new SoakFault($"The solution of level {level} lost.");
         }
     }
 

@@ -8,22 +8,6 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;
 
-/// <summary>Plays one mode's stored solutions a step at a time, whatever has been done to the level in between.</summary>
-public interface IModePilot
-{
-    /// <summary>Whether this mode's level screen is on top.</summary>
-    bool IsPlaying { get; }
-
-    int Wins { get; }
-
-    /// <summary>Draws the next stroke if it is due, or starts the level again if the strokes have run out.</summary>
-    /// <exception cref="SoakFault">A car is stuck.</exception>
-    void TakeStep();
-
-    /// <inheritdoc cref="Pilot.StrokeStart"/>
-    Vector2? StrokeStart(Random random);
-}
-
 public sealed class MainModePilot(GameDriver game) : IModePilot
 {
     private readonly Watchdog watchdog = new();
@@ -44,7 +28,7 @@ public sealed class MainModePilot(GameDriver game) : IModePilot
         if (game.Get<CarController>().CurrentCar is { } current && current != car)
         {
             car = current;
-            strokes = new(MapDefinition.Load(game.Get<MapController>().MapNumberOf(Levels.CurrentLevel)).Solution);
+            strokes = new(Driver.SolutionOf(Levels.CurrentLevel));
             watchdog.Reset();
         }
 

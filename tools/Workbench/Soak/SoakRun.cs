@@ -11,19 +11,6 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;
 
-/// <summary>All that decides a soak run: the same plan plays the same game.</summary>
-public sealed record SoakPlan
-{
-    public int Seed { get; init; } = 1;
-
-    public IReadOnlyCollection<string> Features { get; init; } = [];
-
-    public bool AdsFail { get; init; }
-}
-
-/// <summary>Something that no player should meet: a logged error, a dead end or a leak.</summary>
-public sealed class SoakFault(string message) : Exception(message);
-
 /// <summary>
 /// One long game in rounds. In each, a <see cref="Monkey"/> makes what trouble it can, and then a <see cref="Pilot"/> has to
 /// show that there is still a way on, by winning a level and going home. There the game is counted for leaks.

@@ -32,8 +32,7 @@ public sealed class PlovexQuestChestItemView : UiComponent
 
     public PlovexQuestChestItemModel Model { get; private set; } = null!;
 
-    [Inject]
-    private IGameAssets GameAssets { get; set; } = null!;
+    [Inject] private IGameAssets GameAssets { get; set; } = null!;
 
     public void BindData(PlovexQuestChestItemModel model)
     {

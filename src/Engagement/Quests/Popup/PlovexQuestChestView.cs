@@ -22,8 +22,7 @@ public sealed class PlovexQuestChestView : UiComponent
             Picture(Icons.Star, 96).Left(6),
             Group().Stretch(new Insets(24, 0)).As(out itemViewContainer)));
 
-    [Inject]
-    private ObjectPoolManager Pools { get; set; } = null!;
+    [Inject] private ObjectPoolManager Pools { get; set; } = null!;
 
     public void BindData(PlovexQuestChestModel model)
     {

@@ -1,4 +1,3 @@
-using Autofac;
 using Lumeric.Engine.Composition;
 
 namespace Lumeric.Game.CarPark.CarStates;
@@ -13,9 +12,4 @@ public sealed class CarParkStateManager(Container container)
         car.CarParkState = container.Instantiate<T>(car);
         car.CarParkState.Enter();
     }
-}
-
-public sealed class CarParkStateManagerInstaller : IInstaller
-{
-    public void InstallBindings(ContainerBuilder builder) => builder.RegisterType<CarParkStateManager>().SingleInstance().Eager();
 }

@@ -11,12 +11,3 @@ public interface ICarParkState
     {
     }
 }
-
-/// <summary>Waiting at the start for a first line.</summary>
-public sealed class CarParkReadyState(CarPark carPark) : ICarParkState
-{
-    public void Enter() => carPark.Rigidbody.IsKinematic = true;
-}
-
-/// <summary>The path ended away from the car's spot.</summary>
-public sealed class CarParkStayState : ICarParkState;

@@ -3,14 +3,6 @@ using Lumeric.Engine.Tweens;
 
 namespace Lumeric.Game.CarPark.Elements;
 
-/// <summary>The switch of a bridge.</summary>
-public sealed class RemoteBridge : BaseElement
-{
-    public event Action? ActionMovingBridge;
-
-    public override void OnElementHit(CarPark carPark) => ActionMovingBridge?.Invoke();
-}
-
 /// <summary>A drawbridge. Once its switch has lowered it, it stays down for as long as the map lasts.</summary>
 /// <param name="cau">The deck, which is down when it is not turned.</param>
 /// <param name="listColliders">What cars crash into until the deck is down.</param>

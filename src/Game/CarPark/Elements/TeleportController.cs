@@ -4,20 +4,6 @@ using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.CarPark.Elements;
 
-/// <summary>One of a pair of portals. Cars arrive at its node.</summary>
-public sealed class Teleport : BaseElement
-{
-    public Action<Teleport, CarPark>? TeleportCar { get; set; }
-
-    /// <summary>The car that has just arrived here, and so is not sent back.</summary>
-    public CarPark? CarHadTeleport { get; set; }
-
-    public override void OnElementHit(CarPark carPark)
-    {
-        if (carPark != CarHadTeleport) TeleportCar?.Invoke(this, carPark);
-    }
-}
-
 /// <summary>Sends a car that enters either portal to the other, where it goes on with its next line.</summary>
 public sealed class TeleportController(RuntimeCircleClipper runtimeCircleClipper, Teleport teleport1, Teleport teleport2)
     : Component

@@ -37,7 +37,7 @@ public sealed class MapCarParkController(Camera mainCamera) : MapController
     public override int MapNumberOf(int level)
     {
         var count = Levels.GetAllLevels().Count;
-        return level > count && count > 0 ? (level - 1) % count + 1 : level;
+        return level > count && count > 0 ? MapNumberOf(level, count) : level;
     }
 
     protected override void OnWake() => SignalBus.Subscribe<ResetLevelCarParkSignal>(ResetMap);

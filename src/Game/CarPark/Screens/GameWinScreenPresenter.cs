@@ -1,4 +1,3 @@
-using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
 using Lumeric.Foundation.ScreenFlow;
@@ -14,9 +13,6 @@ using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads;
 
 namespace Lumeric.Game.CarPark.Screens;
-
-[Template(nameof(GameWinScreenView))]
-public sealed class GameWinScreenView : WinScreenView;
 
 /// <summary>The car park's win screen. Its reward bar is the main mode's, and Next plays the next level in place.</summary>
 [ScreenInfo(nameof(GameWinScreenView))]

@@ -18,11 +18,8 @@ public sealed partial class LineManager
     private readonly List<LineRenderer> listLineRenderers = [];
     private readonly List<DataLines> listDataLines = [];
 
-    [Inject]
-    private ObjectPoolManager Pools { get; set; } = null!;
-
-    [Inject]
-    private IGameAssets GameAssets { get; set; } = null!;
+    [Inject] private ObjectPoolManager Pools { get; set; } = null!;
+    [Inject] private IGameAssets GameAssets { get; set; } = null!;
 
     public static float DistanceVector3WithoutYAxis(Vector3 vectorStart, Vector3 vectorEnd) =>
         Vector2.Distance(vectorStart.XY(), vectorEnd.XY());

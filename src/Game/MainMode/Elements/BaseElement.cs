@@ -10,8 +10,7 @@ public abstract class BaseElement : Component
     /// <summary>Empty for no sound.</summary>
     public abstract string KeySoundHit { get; }
 
-    [Inject]
-    protected PlovexSoundServices SoundService { get; private set; } = null!;
+    [Inject] protected PlovexSoundServices SoundService { get; private set; } = null!;
 
     /// <summary>Unless overridden, the element is used up: it acts once, however many colliders reach it in that frame.</summary>
     public virtual void OnElementHit()

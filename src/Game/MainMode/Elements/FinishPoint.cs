@@ -12,8 +12,7 @@ public sealed class FinishPoint : BaseElement
 
     public override string KeySoundHit => "";
 
-    [Inject]
-    private CarStateManager StateManager { get; set; } = null!;
+    [Inject] private CarStateManager StateManager { get; set; } = null!;
 
     public override void OnElementHit()
     {

@@ -9,8 +9,7 @@ public sealed class TNT : BaseElement
 {
     public override string KeySoundHit => "explosion";
 
-    [Inject]
-    private CarStateManager StateManager { get; set; } = null!;
+    [Inject] private CarStateManager StateManager { get; set; } = null!;
 
     protected override void OnUsedUp()
     {

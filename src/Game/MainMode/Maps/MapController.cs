@@ -32,17 +32,10 @@ public class MapController : Component
         set => grayscaleEffect.Enabled = value;
     }
 
-    [Inject]
-    protected SignalBus SignalBus { get; private set; } = null!;
-
-    [Inject]
-    protected IGameAssets GameAssets { get; private set; } = null!;
-
-    [Inject]
-    private ILogService Logger { get; set; } = null!;
-
-    [Inject]
-    private PlovexLevelDataController LevelDataController { get; set; } = null!;
+    [Inject] protected SignalBus SignalBus { get; private set; } = null!;
+    [Inject] protected IGameAssets GameAssets { get; private set; } = null!;
+    [Inject] private ILogService Logger { get; set; } = null!;
+    [Inject] private PlovexLevelDataController LevelDataController { get; set; } = null!;
 
     public static string KeyOf(int mapNumber) => $"Map_{mapNumber}";
 

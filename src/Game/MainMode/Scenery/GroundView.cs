@@ -6,9 +6,10 @@ namespace Lumeric.Game.MainMode.Scenery;
 /// <summary>Dresses an outline of ground in the world of the current car, and again whenever that world changes.</summary>
 public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth, GroundStyle style) : Component
 {
-    [Inject] private BackgroundController backgroundController = null!;
     private World? shown;
     private Node? dressing;
+
+    [Inject] private BackgroundController Scenery { get; set; } = null!;
 
     /// <summary>The look of an outline whose origin stands at a height in the world.</summary>
     public static Node Dress(IReadOnlyList<Vector2> outline, float depth, World world, GroundStyle style, float height)
@@ -23,7 +24,7 @@ public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth, Grou
     // The map is placed, and the car brings its world, only after this component has woken.
     protected override void OnLateUpdate()
     {
-        if (backgroundController.World is not { } world || world == shown) return;
+        if (Scenery.World is not { } world || world == shown) return;
 
         shown = world;
         dressing?.DestroyNow();

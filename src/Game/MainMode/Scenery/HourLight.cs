@@ -26,14 +26,14 @@ public sealed class HourLight(Hour hour) : Component
         [Hour.Dusk] = new(Color.Hex(0x2A2490), Color.Hex(0x6A5CD0), Color.Hex(0xC0A8F0)),
     };
 
-    [Inject] private BackgroundController backgroundController = null!;
-
     private World? shown;
+
+    [Inject] private BackgroundController Scenery { get; set; } = null!;
 
     // The car puts up its world's own sky only after the map has woken.
     protected override void OnLateUpdate()
     {
-        if (backgroundController.World is not { } world || world == shown) return;
+        if (Scenery.World is not { } world || world == shown) return;
 
         shown = world;
         if (world.IsNight || !Skies.TryGetValue(hour, out var tint)) return;
@@ -44,7 +44,7 @@ public sealed class HourLight(Hour hour) : Component
             Middle = Color.Lerp(world.Sky.Middle, tint.Middle, Strength),
             Horizon = Color.Lerp(world.Sky.Horizon, tint.Horizon, Strength),
         };
-        backgroundController.SetSkybox(sky);
-        backgroundController.SetFog(world.Background with { FogColor = sky.Horizon });
+        Scenery.SetSkybox(sky);
+        Scenery.SetFog(world.Background with { FogColor = sky.Horizon });
     }
 }

@@ -1,15 +1,8 @@
-using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Connectivity;
 
 namespace Lumeric.Game.Screens.Connection;
-
-[Template(nameof(ConnectErrorPopupView))]
-public sealed class ConnectErrorPopupView : PlovexConnectErrorPopupView
-{
-    public ConnectErrorPopupView() => LayOut();
-}
 
 /// <summary>The connection-lost popup, which presses its own Reconnect button every few seconds.</summary>
 [PopupInfo(nameof(ConnectErrorPopupView), isEnableBlur: false, isCloseWhenTapOutside: false, isOverlay: true)]

@@ -2,16 +2,11 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.Game.Screens.Collection;
-using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Play;
-using Lumeric.Game.SeasonalEvent;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
-using Lumeric.MetaGame.Home;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Services.Ads.Native;
 
@@ -29,41 +24,24 @@ public sealed class HomeScreenPresenter(
     PlovexAdServiceWrapper adService,
     ChangeSceneServices changeSceneServices,
     GameRemoteConfig gameRemoteConfig,
-    NativeAdsView nativeAdsView) : PlovexHomeTapToPlayScreenPresenter(signalBus, screenManager)
+    NativeAdsView nativeAdsView)
+    : HomeMenuPresenter(signalBus, screenManager, soundServices, carInventoryController, levels, adService)
 {
-    public new HomeScreenView View => (HomeScreenView)base.View;
+    protected override bool IsCarParkOpen => Levels.CurrentLevel >= gameRemoteConfig.EnableParkingMode;
 
     public override Task BindData()
     {
-        View.LevelText = levels.CurrentLevel;
         mapController.SpawnLevel().Forget();
-        View.icoNotify.Node.SetActive(carInventoryController.HasCarToGet);
-        View.btnChallenge.Interactable = levels.CurrentLevel >= gameRemoteConfig.EnableParkingMode;
-        ConnectErrorPopupPresenter.ShowIfNoInternet();
-        return Task.CompletedTask;
+        return base.BindData();
     }
 
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        View.btnChallenge.Clicked += OnClickChallenge;
-        View.btnEvent.Clicked += () => ScreenManager.OpenScreen<HalloweenEventPopupPresenter>().Forget();
         nativeAdsView.BindVisibleScreen(this);
     }
 
-    protected override void OnClickTapToPlayButton()
-    {
-        levels.PlayCurrentLevel();
-        soundServices.PlaySoundClick();
-        SignalBus.Fire<StartPlaySignal>();
-        ScreenManager.OpenScreen<PlayScreenPresenter>().Forget();
-    }
+    protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<PlayScreenPresenter>();
 
-    protected override void OnClickShopButton() => adService.ShowInterstitialAd("home_to_shop", _ =>
-    {
-        soundServices.PlaySoundClick();
-        ScreenManager.OpenScreen<CollectionScreenPresenter>().Forget();
-    });
-
-    private void OnClickChallenge() => CarParkScene.Enter(changeSceneServices).Forget();
+    protected override Task EnterCarPark() => CarParkScene.Enter(changeSceneServices);
 }

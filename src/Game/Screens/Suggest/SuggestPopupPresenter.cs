@@ -1,4 +1,3 @@
-using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
@@ -10,12 +9,6 @@ using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.ItemOffers;
 
 namespace Lumeric.Game.Screens.Suggest;
-
-[Template(nameof(SuggestPopupView))]
-public sealed class SuggestPopupView : PlovexSuggestPopupView
-{
-    public SuggestPopupView() => LayOut("Free car!");
-}
 
 /// <summary>Offers a car for a rewarded ad, and keeps the drawing panel out of the way meanwhile.</summary>
 [PopupInfo(nameof(SuggestPopupView), isEnableBlur: false, isCloseWhenTapOutside: false)]

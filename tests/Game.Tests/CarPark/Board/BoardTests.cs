@@ -6,7 +6,7 @@ using Lumeric.Game.CarPark.Board;
 
 namespace Lumeric.Game.Tests.CarPark.Board;
 
-public class BoardTests
+public sealed class BoardTests
 {
     private const int Size = 10;
     private const float Radius = 0.85f;

@@ -10,7 +10,7 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.CarPark.Drawing;
 
-public class BoardDrawingTests : CarParkTest
+public sealed class BoardDrawingTests : CarParkTest
 {
     [Fact]
     public void Only_a_press_near_a_start_begins_a_line_and_it_replaces_that_cars_alone()

@@ -3,7 +3,7 @@ using Lumeric.Game.CarPark.Elements;
 
 namespace Lumeric.Game.Tests.CarPark.Elements;
 
-public class ParkElementTests : CarParkTest
+public sealed class ParkElementTests : CarParkTest
 {
     private const int BarrierLevel = 6;
     private const int BridgeLevel = 8;

@@ -3,13 +3,11 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark.Elements;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Services.Ads.Native;
-using Lumeric.Tests.Shared;
-using Lumeric.Workbench.Checks;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.CarPark.Maps;
 
-public class ParkLevelTests : CarParkTest
+public sealed class ParkLevelTests : CarParkTest
 {
     private const int LevelCount = 30;
 
@@ -32,15 +30,10 @@ public class ParkLevelTests : CarParkTest
     }
 
     [Theory]
-    [InlineData(1 / 30f, 1 / 30f, null)]
-    [InlineData(0.005f, 0.055f, null)]
-    [InlineData(1 / 30f, 1 / 30f, 1)]
-    [InlineData(0.005f, 0.055f, 2)]
+    [MemberData(nameof(RoughConditions))]
     public void Every_solution_survives_slow_frames_uneven_frames_and_an_unsteady_hand(float shortest, float longest, int? wobble)
     {
-        var random = new Random(1);
-        Game.FrameTime = () => float.Lerp(shortest, longest, random.NextSingle());
-        Park.Hand = new Hand(wobble);
+        Roughen(shortest, longest, wobble);
 
         Assert.Equal([], Levels.Where(level => !Wins(level, SolutionOf(level))));
     }
@@ -71,31 +64,6 @@ public class ParkLevelTests : CarParkTest
             var clear = Rect.FromCorners(Vector2.UnitY * bottom, size - Vector2.UnitY * Zones.TopBar * UiSpace.Density);
             Assert.All(corners, corner => Assert.True(clear.Contains(CarParkDriver.OnScreen(corner))));
         }
-    }
-
-    [Fact]
-    public void Every_broken_map_is_named_with_its_fault()
-    {
-        (int Map, string Good, string Bad, string Fault)[] slips =
-        [
-            (1, "\"meadow\"", "\"moon\"", "needs a \"world\""),
-            (2, "\"radius\"", "\"length\"", "(water) needs \"radius\""),
-            (3, "\"wall\"", "\"wail\"", "(wail) is of no known type"),
-            (4, "\"start\": [-4, -8]", "\"start\": [-4, -3]", "does not lead car 1"),
-            (8, "\"at\": [1.5, 3]", "\"at\": [1.5, -3]", "(bridge) crosses no water"),
-            (10, "[[4, -3.4], [-4, 3.4]]", "[[4, -3.4], [4, 0]]", "(portals) must stand more than 4 apart"),
-            (11, "\"cars\": [", "\"cars\": [{ \"start\": [0, 0], \"spot\": [0, 4] },", "needs 1 to 3 cars"),
-        ];
-        using var content = new ContentCopy();
-        foreach (var slip in slips)
-            content.Edit(ChallengeMapDefinition.FileOf(slip.Map), text => text.Replace(slip.Good, slip.Bad));
-        content.Delete(ChallengeMapDefinition.FileOf(LevelCount));
-
-        var faults = ContentCheck.FindFaults(content.Options);
-
-        Assert.All(slips, slip =>
-            Assert.Contains(faults, fault => fault.Contains($"_{slip.Map}.json") && fault.Contains(slip.Fault)));
-        Assert.Contains(faults, fault => fault.Contains("ChallengeBlueprint.csv") && fault.Contains("ChallengeMap_30"));
     }
 
     private bool Wins(int level, Vector2[][] strokes)

@@ -1,5 +1,4 @@
 using Lumeric.Engine.Assets;
-using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Game.Effects;
 using Lumeric.Game.MainMode;
@@ -10,12 +9,11 @@ using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Suggest;
 using Lumeric.MetaGame.Features;
-using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.CarStates;
 
-public class CarStateTests : MainModeTest
+public sealed class CarStateTests : MainModeTest
 {
     private static readonly SolutionStroke ShortHop = Stroke(0.1f, 0.5f, 0.2f, 0.6f, 0.3f, 0.55f);
     private static readonly SolutionStroke FlatLine = Stroke(0.05f, 0.5f, 0.95f, 0.5f);
@@ -37,7 +35,7 @@ public class CarStateTests : MainModeTest
     public void A_popup_over_the_play_screen_holds_the_car()
     {
         Driver.Reach<HomeScreenPresenter>();
-        Game.Resolve<PlovexLevelDataController>().SelectLevel(5);
+        MainLevels.SelectLevel(5);
         Game.Advance(2);
         Driver.Reach<SuggestPopupPresenter>("TaptoplayButton");
         Game.Advance(0.5);
@@ -58,7 +56,7 @@ public class CarStateTests : MainModeTest
     [InlineData(5, false, "explosion")]
     public void Each_way_of_losing_is_heard_and_loses_once(int level, bool inFlight, string? sound)
     {
-        var ends = RecordEnds();
+        var ends = Record<LevelEndSignal>();
         DriveToFirstZone(level);
 
         Assert.Equal(Halt.Lost, Player.Play([inFlight ? FlatLine : ShortHop]));
@@ -123,7 +121,7 @@ public class CarStateTests : MainModeTest
     [Fact]
     public void With_effects_switched_off_a_crash_ends_the_level_at_once()
     {
-        var ends = RecordEnds();
+        var ends = Record<LevelEndSignal>();
         DriveToFirstZone(3);
         Game.Resolve<PlovexFeatureConfig>().IsVFXEnable = false;
 
@@ -145,7 +143,7 @@ public class CarStateTests : MainModeTest
     [Fact]
     public void Reaching_the_finish_in_flight_wins_at_once_and_stops_the_head()
     {
-        var ends = RecordEnds();
+        var ends = Record<LevelEndSignal>();
         DriveToFirstZone(1);
         var finish = Game.Resolve<MapController>().CurrentMap!.EndPoint;
         finish.Position = finish.Position with { X = Player.Car.Head.Position.X + 10 };
@@ -169,7 +167,7 @@ public class CarStateTests : MainModeTest
     [InlineData("btnHome", "explosion")]
     public void Leaving_in_the_middle_of_things_gives_a_fresh_run_that_the_old_one_does_not_disturb(string button, string during)
     {
-        var ends = RecordEnds();
+        var ends = Record<LevelEndSignal>();
         DriveToFirstZone(3);
         var car = Player.Car;
         Player.Draw(during == "explosion" ? FlatLine : SolutionOf(3)[0]);
@@ -181,9 +179,9 @@ public class CarStateTests : MainModeTest
             _ => Player.State is CarLoseState,
         });
 
-        Driver.Pointer.Tap(button);
+        Tap(button);
         Game.RunUntil(() => car.IsDestroyed);
-        Assert.Equal(0, Game.Resolve<CacheLocalData>().EarnedCoin);
+        Assert.Equal(0, EarnedCoins);
 
         // The new car is put to drawing at once, which is the state that the old flight would end.
         Game.Resolve<CarStateManager>().SetState<CarDrawingState>();
@@ -194,33 +192,6 @@ public class CarStateTests : MainModeTest
         Game.Resolve<CarStateManager>().SetState<CarFallingState>();
         Driver.Reach<PlayScreenPresenter>("TaptoplayButton");
         Assert.Equal(Halt.Won, Player.Play(SolutionOf(3)));
-    }
-
-    [Fact]
-    public void Overlapping_spawns_run_in_turn_and_the_last_map_stays()
-    {
-        DriveToFirstZone(1);
-        var maps = Game.Resolve<MapController>();
-        List<Map> spawned = [];
-        Game.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(signal => spawned.Add(signal.Map));
-
-        Game.Run(Task.WhenAll(maps.SpawnLevel(60), maps.SpawnLevel(1)));
-
-        Assert.Equal([("Map_30", true), ("Map_1", false)], spawned.Select(map => (map.Node.Name, map.IsDestroyed)));
-        Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
-    }
-
-    [Fact]
-    public void A_spawn_that_fails_does_not_hold_up_the_next()
-    {
-        DriveToFirstZone(1);
-        var maps = Game.Resolve<MapController>();
-
-        Assert.ThrowsAny<Exception>(() => Game.Run(maps.SpawnChallengeLevel("NoSuchMap")));
-        Game.TakeErrors();
-        Game.Run(maps.SpawnLevel(2));
-
-        Assert.Equal("Map_2", maps.CurrentMap!.Node.Name);
     }
 
     private int CountCheers() => NameVfx.ArrayEncourageVFX

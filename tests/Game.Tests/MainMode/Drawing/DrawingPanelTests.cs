@@ -6,7 +6,7 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Drawing;
 
-public class DrawingPanelTests : MainModeTest
+public sealed class DrawingPanelTests : MainModeTest
 {
     private LineManager Lines => Game.Resolve<LineManager>();
 

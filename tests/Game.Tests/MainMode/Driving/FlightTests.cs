@@ -10,7 +10,7 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Driving;
 
-public class FlightTests : MainModeTest
+public sealed class FlightTests : MainModeTest
 {
     [Fact]
     public void The_head_flies_the_drawn_shape_at_an_even_pace_and_then_the_tail_catches_up()

@@ -1,5 +1,4 @@
 using Lumeric.Engine.Rendering;
-using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Inventory;
@@ -7,7 +6,7 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Elements;
 
-public class ElementTests : MainModeTest
+public sealed class ElementTests : MainModeTest
 {
     private Node MapNode => Game.Resolve<MapController>().CurrentMap!.Node;
 
@@ -21,7 +20,7 @@ public class ElementTests : MainModeTest
         coin.OnElementHit();
         Game.Step(2);
 
-        Assert.Equal(1, Game.Resolve<CacheLocalData>().EarnedCoin);
+        Assert.Equal(1, EarnedCoins);
         Assert.True(coin.IsDestroyed);
         Assert.Contains(MapNode.GetComponentsInChildren<ParticleSystem>(), effect => effect.IsPlaying);
     }
@@ -31,7 +30,6 @@ public class ElementTests : MainModeTest
     {
         DriveToFirstZone(7);
         var (daring, second) = (new SolutionStroke { Points = SolutionOf(7)[0].Daring! }, SolutionOf(7)[1]);
-        var inventory = Game.Resolve<PlovexInventoryDataController>();
         var before = Keys();
 
         Assert.Equal(Halt.Lost, Player.Play([daring, Stroke(0.1f, 0.5f, 0.9f, 0.5f)]));
@@ -41,7 +39,7 @@ public class ElementTests : MainModeTest
         Assert.Equal(Halt.Won, Player.Play([daring, second]));
         Assert.Equal(before + 1, Keys());
 
-        int Keys() => inventory.GetCurrencyValue(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
+        int Keys() => Inventory.GetCurrencyValue(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
     }
 
     [Fact]

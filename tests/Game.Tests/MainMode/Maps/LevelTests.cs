@@ -6,12 +6,11 @@ using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Maps;
 
-public class LevelTests : MainModeTest
+public sealed class LevelTests : MainModeTest
 {
     private int LevelCount => Game.Runtime.Assets.KeysWithLabel(MapDefinition.Folder).Count();
 
@@ -27,7 +26,7 @@ public class LevelTests : MainModeTest
         {
             Driver.StartLevel();
             var number = (level - 1) % LevelCount + 1;
-            Assert.Equal((level, $"Map_{number}"), (Game.Resolve<PlovexLevelDataController>().CurrentLevel, MapNode.Name));
+            Assert.Equal((level, $"Map_{number}"), (MainLevels.CurrentLevel, MapNode.Name));
             Assert.Equal(number > 20 ? 90 : 0, MapNode.EulerAngles.Y, 0.01f);
             Assert.InRange(MapNode.GetComponentsInChildren<Coin>().Count, 10, 25);
 
@@ -45,15 +44,10 @@ public class LevelTests : MainModeTest
     }
 
     [Theory]
-    [InlineData(1 / 30f, 1 / 30f, null)]
-    [InlineData(0.005f, 0.055f, null)]
-    [InlineData(1 / 30f, 1 / 30f, 1)]
-    [InlineData(0.005f, 0.055f, 2)]
+    [MemberData(nameof(RoughConditions))]
     public void Every_solution_survives_slow_frames_uneven_frames_and_an_unsteady_hand(float shortest, float longest, int? wobble)
     {
-        var random = new Random(1);
-        Game.FrameTime = () => float.Lerp(shortest, longest, random.NextSingle());
-        Player.Hand = new Hand(wobble);
+        Roughen(shortest, longest, wobble);
 
         Assert.All(Levels, level => Assert.Equal(Halt.Won, Play(level, SolutionOf(level))));
     }
@@ -81,7 +75,7 @@ public class LevelTests : MainModeTest
 
         Assert.All(CarDesigns.Ids, id =>
         {
-            Game.Resolve<CarInventoryController>().CurrentUsedCarId = id;
+            Cars.CurrentUsedCarId = id;
             Assert.Equal((Halt.Won, id), (Play(29, SolutionOf(29)), Player.Car.Node.Name));
         });
     }

@@ -2,7 +2,7 @@ using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Game.Tests.MainMode.Maps;
 
-public class MapBuilderTests
+public sealed class MapBuilderTests
 {
     private static readonly MapBuilder.Shape Square = new([new(0, 0), new(0, 1), new(1, 1), new(1, 0)]);
     private static readonly MapBuilder.Shape Notched = new([new(3, 0), new(3, 2), new(4, 1), new(5, 2), new(5, 0)]);

@@ -2,7 +2,7 @@ using Lumeric.Game.MainMode.Movers;
 
 namespace Lumeric.Game.Tests.MainMode.Movers;
 
-public class MoverTests
+public sealed class MoverTests
 {
     [Theory]
     [InlineData(1, 4, 3)]

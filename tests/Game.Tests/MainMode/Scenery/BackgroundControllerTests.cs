@@ -5,7 +5,7 @@ using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.Tests.MainMode.Scenery;
 
-public class BackgroundControllerTests
+public sealed class BackgroundControllerTests
 {
     private static readonly Background Meadow = Worlds.Named("meadow").Background;
     private static readonly Background Snow = Worlds.Named("snow").Background;

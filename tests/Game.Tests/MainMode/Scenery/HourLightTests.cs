@@ -1,10 +1,9 @@
 using Lumeric.Engine.Rendering;
-using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Scenery;
 
 namespace Lumeric.Game.Tests.MainMode.Scenery;
 
-public class HourLightTests : MainModeTest
+public sealed class HourLightTests : MainModeTest
 {
     [Theory]
     [InlineData("ChubbyCar", 3, true)]
@@ -13,7 +12,7 @@ public class HourLightTests : MainModeTest
     public void A_map_tints_the_sky_of_the_cars_world_for_its_own_hour(string car, int level, bool isTinted)
     {
         Driver.StartLevel(5);
-        Game.Resolve<CarInventoryController>().CurrentUsedCarId = car;
+        Cars.CurrentUsedCarId = car;
 
         DriveToFirstZone(level);
 

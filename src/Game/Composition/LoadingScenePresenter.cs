@@ -1,0 +1,36 @@
+using Lumeric.Engine.Assets;
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.Pooling;
+using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.MainMode.Maps;
+using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Levels;
+using Lumeric.MetaGame.Loading;
+using Lumeric.MetaGame.UserData;
+using Lumeric.Services.Analytics;
+
+namespace Lumeric.Game.Composition;
+
+[ScreenInfo(ViewKey)]
+public sealed class LoadingScenePresenter(
+    SignalBus signalBus,
+    PlovexAdServiceWrapper adService,
+    BlueprintReaderManager blueprintManager,
+    UserDataManager userDataManager,
+    IGameAssets gameAssets,
+    ObjectPoolManager objectPoolManager,
+    IAnalyticServices analyticServices,
+    PlovexLevelDataController levels)
+    : PlovexLoadingScreenPresenter(
+        signalBus, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analyticServices)
+{
+    public const string ViewKey = "LoadingScreenView";
+
+    protected override string NextSceneName => MainScene.Name;
+
+    // With its map in hand the main scene is whole on its first frame. Otherwise the window would be empty for a moment.
+    protected override Task OnBlueprintAndUserDataLoaded() =>
+        PreloadAssets<Template>(MapController.KeyOf(MapController.MapNumberOf(levels.CurrentLevel, MapController.CountMaps())));
+}

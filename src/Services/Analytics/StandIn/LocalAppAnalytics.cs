@@ -1,0 +1,16 @@
+using Lumeric.Services.Analytics.Trackers;
+
+namespace Lumeric.Services.Analytics.StandIn;
+
+/// <summary>Stands in for the app analytics SDK.</summary>
+public sealed class LocalAppAnalytics : IAppAnalyticsSdk
+{
+    private readonly AnalyticsFile file = new("firebase");
+
+    public void LogEvent(string name, params IReadOnlyList<KeyValuePair<string, object>> parameters) =>
+        file.Write("event", name, parameters.ToDictionary());
+
+    public void SetUserId(string userId) => file.Write("user", userId);
+
+    public void SetUserProperty(string name, string value) => file.Write("property", name, value);
+}

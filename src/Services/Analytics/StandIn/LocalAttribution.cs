@@ -1,0 +1,19 @@
+using Lumeric.Services.Analytics.Trackers;
+
+namespace Lumeric.Services.Analytics.StandIn;
+
+/// <summary>Stands in for the attribution SDK. The app token is a credential, and stays out of the file.</summary>
+public sealed class LocalAttribution : IAttributionSdk
+{
+    private readonly AnalyticsFile file = new("adjust");
+
+    public void Start(string appToken, AttributionEnvironment environment, bool sendInBackground) =>
+        file.Write("start", environment.ToString(), new { sendInBackground });
+
+    public void TrackEvent(string eventToken, IReadOnlyList<KeyValuePair<string, string>> callbackParameters) =>
+        file.Write("event", eventToken, callbackParameters.ToDictionary());
+
+    public void TrackAdRevenue(
+        string? source, double revenue, string? currency, string? network, string? unit, string? placement) =>
+        file.Write("revenue", source, new { revenue, currency, network, unit, placement });
+}

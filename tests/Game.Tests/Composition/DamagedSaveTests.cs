@@ -1,0 +1,114 @@
+using System.Text;
+using Lumeric.Game.Cars;
+using static Lumeric.Game.Tests.Composition.SavedGame;
+
+namespace Lumeric.Game.Tests.Composition;
+
+public sealed class DamagedSaveTests
+{
+    private const string Levels = "PlovexUserLevelData";
+    private const string CarParks = "PlovexCarParkLevelData";
+    private const string Inventory = "PlovexInventoryData";
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Ruins = new()
+    {
+        ["empty"] = _ => [],
+        ["truncated"] = good => good[..(good.Length / 2)],
+        ["zero-filled"] = good => new byte[good.Length],
+        ["zeros at the end"] = good => [.. good[..^100], .. new byte[100]],
+        ["not text"] = good => [.. good.Select(each => (byte)~each)],
+        ["not an object"] = _ => "[7]"u8.ToArray(),
+        ["a record that is no text"] = _ => """{"LD-PlovexUserLevelData":{"CurrentLevel":3}}"""u8.ToArray(),
+        ["bottomless"] = _ => Encoding.ASCII.GetBytes(new string('[', 100_000)),
+        ["half a character"] = _ => """{"LD-PlovexUserLevelData":"\ud800"}"""u8.ToArray(),
+    };
+
+    public static TheoryData<string> RuinNames => [.. Ruins.Keys];
+
+    [Theory]
+    [MemberData(nameof(RuinNames))]
+    public void A_ruined_file_is_kept_and_the_game_goes_on_from_the_previous_save(string ruin)
+    {
+        using var save = new SavedGame();
+        var ruined = Ruins[ruin](File.ReadAllBytes(save.Prefs));
+        File.WriteAllBytes(save.Prefs, ruined);
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.Contains("prefs.json is unreadable", Assert.Single(save.Game.Host.TakeErrors()));
+        save.PlayOn();
+        Assert.Equal(ruined, File.ReadAllBytes($"{save.Prefs}.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData(Levels, "CurrentLevel", "\"seven\"", 1, Coins)]
+    [InlineData(Levels, "CurrentLevel", "99999999999", 1, Coins)]
+    [InlineData(Levels, "CurrentLevel", "null", 1, Coins)]
+    [InlineData(Levels, "LevelToLevelData", "[1]", 1, Coins)]
+    [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"System.IO.FileInfo, System.IO.FileSystem"}""", Level, 0)]
+    [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"Lumeric.Game.Cars.UserLocalData, Lumeric.Game"}""", Level, 0)]
+    [InlineData(Inventory, "IDToItemData.ChubbyCar.Id", "\"NoSuchCar\"", Level, 0)]
+    public void A_record_that_makes_no_sense_is_kept_and_costs_only_itself(string record, string path, string json, int level, int coins)
+    {
+        using var save = new SavedGame();
+        var damaged = save.Edit(record, path, json);
+
+        Assert.Equal((level, CarParkLevel, coins), save.Progress);
+        Assert.Equal([$"Failed to load data LD-{record}"], save.Game.Host.TakeErrors());
+        save.PlayOn();
+        save.Game.Host.Restart();
+        Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
+    }
+
+    [Theory]
+    [InlineData(Levels, "CurrentLevel", "0")]
+    [InlineData(Levels, "CurrentLevel", "-1")]
+    [InlineData(Levels, "CurrentLevel", "2147483647")]
+    [InlineData(Levels, "LevelToLevelData", """{"7":null}""")]
+    [InlineData(Levels, "LevelToLevelData", """{"7":{"Level":-3}}""")]
+    [InlineData(CarParks, "CurrentLevel", "0")]
+    [InlineData(CarParks, "CurrentLevel", "-1")]
+    [InlineData(CarParks, "CurrentLevel", "2147483647")]
+    [InlineData(Inventory, "CategoryToChosenItem.Car", "\"NoSuchCar\"")]
+    [InlineData(Inventory, "CategoryToChosenItem.Car", "null")]
+    [InlineData(Inventory, "IDToItemData", """{"NoSuchCar":{"Id":"NoSuchCar"},"TaxiCar":null}""")]
+    [InlineData(Inventory, "IDToItemData", "null")]
+    [InlineData("PlovexEventRacingData", "yourIndex", "-1")]
+    [InlineData("UserLocalData", "UnUsedCars", """[null,"NoSuchCar"]""")]
+    public void An_impossible_value_is_put_right_and_no_progress_is_lost(string record, string path, string json)
+    {
+        using var save = new SavedGame();
+        save.Edit(record, path, json);
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.Equal(CarInventoryController.DefaultCarId, save.Game.Get<CarInventoryController>().CurrentUsedCarId);
+        save.PlayOn();
+        save.PlayCarPark();
+        Assert.Equal((Level + 1, CarParkLevel + 1), (save.Progress.Level, save.Progress.CarParkLevel));
+    }
+
+    [Fact]
+    public void Levels_far_past_the_last_map_are_played_as_they_are()
+    {
+        using var save = new SavedGame();
+        save.Edit(Levels, "CurrentLevel", "99999");
+        save.Edit(CarParks, "CurrentLevel", "99999");
+
+        save.PlayOn();
+        save.PlayCarPark();
+
+        Assert.Equal((100_000, 100_000), (save.Progress.Level, save.Progress.CarParkLevel));
+    }
+
+    [Theory]
+    [InlineData("IDToCurrencyData.Coin.Value", "-500")]
+    [InlineData("IDToCurrencyData.Coin", "null")]
+    public void A_balance_that_cannot_be_is_an_empty_purse_that_fills_again(string path, string json)
+    {
+        using var save = new SavedGame();
+        save.Edit(Inventory, path, json);
+
+        Assert.Equal(0, save.Progress.Coins);
+        save.PlayOn();
+        Assert.True(save.Progress.Coins > 0);
+    }
+}

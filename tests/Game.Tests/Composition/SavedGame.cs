@@ -1,0 +1,113 @@
+using Lumeric.Game.CarPark.Progress;
+using Lumeric.Game.Composition;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
+using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Soak;
+using Newtonsoft.Json.Linq;
+
+namespace Lumeric.Game.Tests.Composition;
+
+/// <summary>The data folder of a player who is some way into both modes, for a test to damage and then to play on.</summary>
+internal sealed class SavedGame : IDisposable
+{
+    public const int Level = 7;
+    public const int CarParkLevel = 2;
+    public const int Coins = 30;
+
+    private static readonly LaunchOptions Launch = new() { Enabled = ["quests", "racing"] };
+    private static string? goodText;
+
+    private readonly LaunchOptions launch;
+
+    private HeadlessHost? host;
+
+    /// <param name="features">Switched on besides those that have saved records.</param>
+    public SavedGame(params string[] features)
+    {
+        launch = new() { Enabled = [.. Launch.Enabled, .. features] };
+        File.WriteAllText(Prefs, goodText ??= PlayUpToSave());
+        File.WriteAllText($"{Prefs}.bak", goodText);
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("lumeric-save-").FullName;
+
+    public string Prefs => Path.Combine(Folder, "prefs.json");
+
+    /// <summary>Started on first use.</summary>
+    public GameDriver Game => field ??= Start();
+
+    public (int Level, int CarParkLevel, int Coins) Progress => (
+        Game.Get<PlovexLevelDataController>().CurrentLevel,
+        Game.Get<PlovexCarParkLevelDataController>().CurrentLevel,
+        Game.Get<PlovexInventoryDataController>().GetCurrencyValue());
+
+    /// <summary>Puts a piece of JSON at a path in a saved record, and answers the record's new text.</summary>
+    public string Edit(string record, string path, string json)
+    {
+        var prefs = JObject.Parse(File.ReadAllText(Prefs));
+        var content = JObject.Parse((string)prefs[$"LD-{record}"]!);
+        content.SelectToken(path, errorWhenNoMatch: true)!.Replace(JToken.Parse(json));
+        prefs[$"LD-{record}"] = content.ToString();
+        File.WriteAllText(Prefs, prefs.ToString());
+        return content.ToString();
+    }
+
+    /// <summary>Looks into the garage and at the race, wins a main level and comes home. Any further error fails it.</summary>
+    public void PlayOn()
+    {
+        var pilot = new Pilot(Game, new Random(1));
+        pilot.GoHome();
+        foreach (var button in (string[])["ShopButton", "btnRace"])
+        {
+            Game.Pointer.Tap(button);
+            pilot.GoHome();
+        }
+
+        Game.Pointer.Tap("TaptoplayButton");
+        pilot.WinLevel();
+        pilot.GoHome();
+    }
+
+    public void PlayCarPark()
+    {
+        Game.Pointer.Tap("btnChallenge");
+        new Pilot(Game, new Random(1)).WinLevel();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            host?.Dispose();
+        }
+        finally
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+    }
+
+    private GameDriver Start()
+    {
+        host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = Folder, Launch = launch });
+        var game = new GameDriver(host);
+        host.RunUntil(() => host.Runtime.Scenes.Active.Name == MainScene.Name);
+        return game;
+    }
+
+    private static string PlayUpToSave()
+    {
+        using var first = new HeadlessHost(LumericApp.Definition, new() { Launch = Launch });
+        var game = new GameDriver(first);
+        game.StartLevel(Level - 1);
+        var pilot = new Pilot(game, new Random(1));
+        pilot.WinLevel();
+        pilot.GoHome();
+        game.Pointer.Tap("btnRace");
+        pilot.GoHome();
+        game.Get<PlovexCarParkLevelDataController>().PassCurrentLevel();
+        game.Get<PlovexInventoryDataController>().UpdateCurrency(Coins);
+        first.Runtime.Quit();
+        return File.ReadAllText(Path.Combine(first.DataDirectory, "prefs.json"));
+    }
+}
