@@ -25,7 +25,10 @@ public sealed class MetaGameRig : IDisposable
     /// <param name="loads">False to stop before the records and tables are loaded and before the first frame.</param>
     /// <param name="layersAbove">Further assemblies whose records, tables and templates are to be found.</param>
     public MetaGameRig(
-        HeadlessOptions? options = null, Action<ContainerBuilder>? install = null, bool loads = true, Assembly[]? layersAbove = null)
+        HeadlessOptions? options = null,
+        Action<ContainerBuilder>? install = null,
+        bool loads = true,
+        Assembly[]? layersAbove = null)
     {
         this.loads = loads;
         Host = new HeadlessHost(Define(install, layersAbove ?? []), options);
@@ -86,7 +89,10 @@ public sealed class MetaGameRig : IDisposable
 
     private static AppDefinition Define(Action<ContainerBuilder>? install, Assembly[] layersAbove) => new()
     {
-        Assemblies = [typeof(BastrelInstaller).Assembly, typeof(IAdServices).Assembly, typeof(PlovexInstaller).Assembly, .. layersAbove],
+        Assemblies =
+        [
+            typeof(BastrelInstaller).Assembly, typeof(IAdServices).Assembly, typeof(PlovexInstaller).Assembly, .. layersAbove,
+        ],
         RegisterAssets = assets => assets.AddScene(SceneName, scene =>
         {
             var canvas = new RootUICanvas();

@@ -26,7 +26,9 @@ public static class Theme
     /// <summary>See-through ink behind counters and bars that float over the scene.</summary>
     public static readonly Color Glass = Color.Hex(0x111A45, 0.55f);
 
-    /// <summary>What a popup lays over the screen behind it: a blue rich enough to keep earth and grass from going muddy.</summary>
+    /// <summary>
+    /// What a popup lays over the screen behind it: a blue rich enough to keep earth and grass from going muddy.
+    /// </summary>
     public static readonly Color Dim = Color.Hex(0x17277E, 0.85f);
 
     /// <summary>The darker and richer tone of a colour, for lips and edges. Pale colours turn towards slate.</summary>

@@ -141,7 +141,9 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
         }
     }
 
-    /// <summary>A screen that opens over a popup hides only that. The one beneath must be able to come to the front again.</summary>
+    /// <summary>
+    /// A screen that opens over a popup hides only that. The one beneath must be able to come to the front again.
+    /// </summary>
     private bool IsOpenUnderAnotherScreen(IScreenPresenter presenter) =>
         presenter.ScreenStatus == ScreenStatus.Opened
         && activeScreens.SkipWhile(stacked => stacked != presenter).Skip(1).Any(above => !CheckScreenIsPopup(above));

@@ -56,7 +56,9 @@ public class PlovexGameplayScreenPresenter(
 
     protected virtual void OpenNextScene() => sceneDirector.LoadSingleSceneAsync(NextSceneToLoad).Forget();
 
-    /// <summary>The level stands still behind the ad, or it could be won or lost there after the player has given it up.</summary>
+    /// <summary>
+    /// The level stands still behind the ad, or it could be won or lost there after the player has given it up.
+    /// </summary>
     protected void AfterInterstitial(string placement, Action proceed)
     {
         Time.Scale = 0;

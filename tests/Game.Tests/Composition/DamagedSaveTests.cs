@@ -47,7 +47,8 @@ public sealed class DamagedSaveTests
     [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"System.IO.FileInfo, System.IO.FileSystem"}""", Level, 0)]
     [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"Lumeric.Game.Cars.UserLocalData, Lumeric.Game"}""", Level, 0)]
     [InlineData(Inventory, "IDToItemData.ChubbyCar.Id", "\"NoSuchCar\"", Level, 0)]
-    public void A_record_that_makes_no_sense_is_kept_and_costs_only_itself(string record, string path, string json, int level, int coins)
+    public void A_record_that_makes_no_sense_is_kept_and_costs_only_itself(
+        string record, string path, string json, int level, int coins)
     {
         using var save = new SavedGame();
         var damaged = save.Edit(record, path, json);

@@ -29,7 +29,9 @@ public abstract class ScreensTest : WholeGameTest
     protected void StartAtHome(bool ads = false, int level = 1)
     {
         if (ads) Enable(LocalAdsInstaller.Feature);
-        Game.RunUntil(() => SceneDirector.CurrentSceneName == MainScene.Name);
+
+        // The driver comes first, because it times strokes from the spawning of the map.
+        Driver.Host.RunUntil(() => SceneDirector.CurrentSceneName == MainScene.Name);
         MainLevels.SelectLevel(level);
         WaitFor<HomeScreenPresenter>();
     }

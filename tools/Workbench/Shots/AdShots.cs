@@ -9,6 +9,8 @@ namespace Lumeric.Workbench.Shots;
 /// <summary>The cards of the local ad networks, on a plain background.</summary>
 public sealed class AdShots : ShotSet
 {
+    private const double SettleSeconds = 1.2;
+
     public override AppDefinition App => EmptyStage;
 
     public override void Take(HeadlessHost game, Album album)
@@ -22,18 +24,12 @@ public sealed class AdShots : ShotSet
         network.CreateBannerView("", BannerSize.MediumRectangle, AdPosition.Center).Load();
         var wide = network.CreateBannerView("", network.AnchoredAdaptiveBannerSize, AdPosition.Bottom);
         wide.Load();
-        Capture("banners");
+        album.CaptureAfter(SettleSeconds, "banners");
 
         wide.Load(new Dictionary<string, string> { [AdMobAdService.CollapsibleRequestIdExtra] = "first" });
-        Capture("collapsible");
+        album.CaptureAfter(SettleSeconds, "collapsible");
 
         network.LoadFullScreenAd(AdFormat.Rewarded, "", ad => ad.Show(), Log.Error);
-        Capture("rewarded");
-
-        void Capture(string name)
-        {
-            game.Advance(1.2);
-            album.Capture(name);
-        }
+        album.CaptureAfter(SettleSeconds, "rewarded");
     }
 }

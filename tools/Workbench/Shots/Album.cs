@@ -1,10 +1,11 @@
 using System.IO.Enumeration;
 using Lumeric.Desktop.Rendering;
+using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Workbench.Shots;
 
 /// <summary>Collects the pictures of one <see cref="ShotSet"/> in a folder.</summary>
-public sealed class Album(OffscreenRenderer renderer, string directory, string pattern)
+public sealed class Album(HeadlessHost game, OffscreenRenderer renderer, string directory, string pattern)
 {
     private readonly List<string> files = [];
 
@@ -20,5 +21,12 @@ public sealed class Album(OffscreenRenderer renderer, string directory, string p
 
         files.Add(Path.Combine(directory, $"{name}.png"));
         renderer.Save(files[^1]);
+    }
+
+    /// <summary>Lets the game run on first, whether or not the picture is wanted.</summary>
+    public void CaptureAfter(double seconds, string name)
+    {
+        game.Advance(seconds);
+        Capture(name);
     }
 }

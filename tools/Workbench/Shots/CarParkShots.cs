@@ -1,6 +1,5 @@
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Screens.Home;
@@ -22,80 +21,59 @@ public sealed class CarParkShots : ShotSet
         driver.Reach<HomeScreenPresenter>();
         driver.Get<PlovexLevelDataController>().SelectLevel(MainLevel);
         driver.Get<IScreenManager>().OpenScreen<ChallengePopupPresenter, ChallengePopupModel>(new(null)).Forget();
-        After(1, "offer");
+        album.CaptureAfter(1, "offer");
 
         driver.Pointer.Tap("BtnLater");
         park.StartLevel(1);
-        After(1.5, "hand");
+        album.CaptureAfter(1.5, "hand");
 
         park.StartLevel(4);
         park.Draw(new(-4, -8), new(4, 8));
         var finger = park.Trace(new(4, -8), new(1, -2), new(-2, 4));
-        After(0.3, "drawing");
+        album.CaptureAfter(0.3, "drawing");
 
         driver.Pointer.Release(finger);
         park.WaitForRest();
-        After(0.2, "crash");
+        album.CaptureAfter(0.2, "crash");
 
         game.Advance(2);
         park.Play([[new(-4, -8), new(4, 8)], [new(4, -8), new(5, -1)]]);
-        After(1.6, "wreck");
+        album.CaptureAfter(1.6, "wreck");
 
         park.StartLevel(6);
-        park.Draw(ChallengeMapDefinition.Load(6).Solution[0]);
-        After(1.7, "barrier");
+        park.Draw(park.SolutionOf(6)[0]);
+        album.CaptureAfter(1.7, "barrier");
         park.WaitForRest();
 
         park.StartLevel(8);
-        park.Draw(ChallengeMapDefinition.Load(8).Solution[0]);
-        After(1.5, "bridge");
+        park.Draw(park.SolutionOf(8)[0]);
+        album.CaptureAfter(1.5, "bridge");
         park.WaitForRest();
 
         park.StartLevel(10);
-        park.Play([ChallengeMapDefinition.Load(10).Solution[0]]);
-        After(0.2, "portal");
+        park.Play([park.SolutionOf(10)[0]]);
+        album.CaptureAfter(0.2, "portal");
 
         park.StartLevel(12);
-        park.Draw(ChallengeMapDefinition.Load(12).Solution[0]);
-        After(2, "tunnel");
+        park.Draw(park.SolutionOf(12)[0]);
+        album.CaptureAfter(2, "tunnel");
         park.WaitForRest();
 
         park.StartLevel(30);
-        foreach (var stroke in ChallengeMapDefinition.Load(30).Solution)
+        foreach (var stroke in park.SolutionOf(30))
         {
             park.WaitForRest();
             park.Draw(stroke);
         }
 
-        After(2.4, "driving");
+        album.CaptureAfter(2.4, "driving");
         park.WaitForRest();
-        After(0.15, "parked");
+        album.CaptureAfter(0.15, "parked");
 
         driver.WaitFor<GameWinScreenPresenter>();
-        After(1.2, "win");
+        album.CaptureAfter(1.2, "win");
 
         driver.Get<IScreenManager>().OpenScreen<GameHomeScreenPresenter>().Forget();
-        After(1.5, "home");
-
-        void After(double seconds, string name)
-        {
-            game.Advance(seconds);
-            album.Capture(name);
-        }
-    }
-}
-
-/// <summary>Every car-park level as the player finds it.</summary>
-public sealed class CarParkLevelShots : ShotSet
-{
-    public override void Take(HeadlessHost game, Album album)
-    {
-        var park = new GameDriver(game).CarPark;
-        foreach (var level in ChallengeMapTemplates.Numbers.Where(level => album.Wants($"{level:00}")))
-        {
-            park.StartLevel(level);
-            game.Advance(1.7);
-            album.Capture($"{level:00}");
-        }
+        album.CaptureAfter(1.5, "home");
     }
 }

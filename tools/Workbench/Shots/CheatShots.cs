@@ -15,15 +15,13 @@ public sealed class CheatShots : ShotSet
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
         var pointer = new PointerDriver(game);
         pointer.DrawLoops(3);
-        game.Advance(0.5);
-        album.Capture("panel");
+        album.CaptureAfter(0.5, "panel");
 
         var panel = game.Resolve<KorvaneCheatView>();
         pointer.TapAt(PointerDriver.PointIn(panel.inputLevel, Anchor.Center));
         pointer.Type("12");
         pointer.Tap("onOffUI");
         pointer.Tap("ddCurrency");
-        game.Advance(0.5);
-        album.Capture("currencies");
+        album.CaptureAfter(0.5, "currencies");
     }
 }

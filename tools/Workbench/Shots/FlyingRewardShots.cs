@@ -28,8 +28,7 @@ public sealed class FlyingRewardShots : ShotSet
         game.Resolve<PlovexInventoryDataController>().AddCurrency(1250, startAnimationRect: claim.RectNode).Forget();
         foreach (var (name, seconds) in Moments)
         {
-            game.Advance(seconds);
-            album.Capture(name);
+            album.CaptureAfter(seconds, name);
         }
     }
 }

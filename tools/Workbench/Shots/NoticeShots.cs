@@ -7,6 +7,7 @@ using Lumeric.Foundation.ScreenFlow.Notices;
 
 namespace Lumeric.Workbench.Shots;
 
+/// <summary>The notification popup, with two answers and with one.</summary>
 public sealed class NoticeShots : ShotSet
 {
     public override AppDefinition App => EmptyStage with { Install = builder => builder.Install<BastrelInstaller>() };
@@ -18,11 +19,12 @@ public sealed class NoticeShots : ShotSet
         var screens = game.Resolve<IScreenManager>();
         screens.CurrentOverlayRoot = canvas.RootUIOverlayTransform;
 
-        Capture("question", new() { Type = NotificationType.Option, Title = "Are you sure?", Content = "Do you really want to quit?" });
-        Capture("message", new() { Title = "Well done", Content = "You have found every coin on this road. On to the next one!" });
+        Capture("question", NotificationType.Option, "Are you sure?", "Do you really want to quit?");
+        Capture("message", NotificationType.Close, "Well done", "You have found every coin on this road. On to the next one!");
 
-        void Capture(string name, NotificationPopupModel model)
+        void Capture(string name, NotificationType type, string title, string content)
         {
+            var model = new NotificationPopupModel { Type = type, Title = title, Content = content };
             game.Run(screens.OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(model));
             album.Capture(name);
         }

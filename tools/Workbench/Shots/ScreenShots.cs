@@ -21,23 +21,25 @@ public sealed class ScreenShots : ShotSet
         var driver = new GameDriver(game).MainMode;
         var levels = game.Resolve<PlovexLevelDataController>();
 
+        game.Step();
+        album.Capture("first-frame");
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
-        Capture("home", 1.5);
+        album.CaptureAfter(1.5, "home");
         Visit("SettingButton", "settings", "Close");
         pointer.Tap("TaptoplayButton");
         driver.RunToHalt();
-        Capture("play", 1);
+        album.CaptureAfter(1, "play");
         driver.Draw(new SolutionStroke { Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)] });
         game.RunUntil(() => PointerDriver.CanTap("LoseScreenView/btnNext"));
-        Capture("lose", 1);
+        album.CaptureAfter(1, "lose");
         pointer.Tap("btnNext");
 
         Win();
-        Capture("win-arriving", 0.35);
-        Capture("win", 2);
+        album.CaptureAfter(0.35, "win-arriving");
+        album.CaptureAfter(2, "win");
         pointer.Tap("btnX2Reward");
         game.RunUntil(() => PointerDriver.CanTap("btnNext"));
-        Capture("win-multiplied", 0.5);
+        album.CaptureAfter(0.5, "win-multiplied");
         pointer.Tap("btnNext");
         while (levels.CurrentLevel < FirstRewardLevel)
         {
@@ -46,36 +48,36 @@ public sealed class ScreenShots : ShotSet
         }
 
         game.RunUntil(() => PointerDriver.CanTap("Close"));
-        Capture("suggest", 0.5);
+        album.CaptureAfter(0.5, "suggest");
         pointer.Tap("Close");
         Win();
-        Capture("win-reward", 1.7);
-        Capture("unlock", 1.2);
+        album.CaptureAfter(1.7, "win-reward");
+        album.CaptureAfter(1.2, "unlock");
         pointer.Tap("btnContinue");
 
         pointer.Tap("BtnLater");
         pointer.Tap("btnHome");
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
-        Capture("home-later", 1.5);
+        album.CaptureAfter(1.5, "home-later");
         Visit("btnEvent", "event", "Close");
         pointer.Tap("ShopButton");
         game.RunUntil(() => PointerDriver.CanTap("btnHome"));
-        Capture("collection", 0.8);
+        album.CaptureAfter(0.8, "collection");
         pointer.Tap($"{TallCar}/btnSelect");
-        Capture("collection-browsing", 0.8);
+        album.CaptureAfter(0.8, "collection-browsing");
         pointer.Tap("btnHome");
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
 
         game.IsNetworkReachable = false;
         game.Resolve<IScreenManager>().OpenScreen<ConnectErrorPopupPresenter>().Forget();
-        Capture("offline", 1);
+        album.CaptureAfter(1, "offline");
         game.IsNetworkReachable = true;
         game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
 
         var transition = game.Runtime.Scenes.FindAll<TransitionScene>().Single();
         transition.Open().Forget();
-        Capture("transition", 0.28);
-        Capture("transition-closed", 0.4);
+        album.CaptureAfter(0.28, "transition");
+        album.CaptureAfter(0.4, "transition-closed");
 
         void Win()
         {
@@ -87,14 +89,8 @@ public sealed class ScreenShots : ShotSet
         {
             pointer.Tap(button);
             game.RunUntil(() => PointerDriver.CanTap(wayBack));
-            Capture(name, 0.8);
+            album.CaptureAfter(0.8, name);
             pointer.Tap(wayBack);
-        }
-
-        void Capture(string name, double seconds)
-        {
-            game.Advance(seconds);
-            album.Capture(name);
         }
     }
 }

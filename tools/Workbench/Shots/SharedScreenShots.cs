@@ -82,8 +82,7 @@ public sealed class SharedScreenShots : ShotSet
         {
             game.Run(open());
             if (tap is not null && !captureBeforeTap) pointer.Tap(tap);
-            game.Advance(1.2);
-            album.Capture(name);
+            album.CaptureAfter(1.2, name);
             if (tap is not null && captureBeforeTap) pointer.Tap(tap);
             game.Run(screens.CloseAllScreenAsync());
         }

@@ -41,30 +41,34 @@ public static class ShotsCommand
         foreach (var set in sets)
         {
             var folder = Path.Combine(directory, NameOf(set));
-            var album = new Album(renderer, folder, patterns.ElementAtOrDefault(1) ?? "*");
-            if (!TryTake(set, album, options)) failures++;
+            var picturePattern = patterns.ElementAtOrDefault(1) ?? "*";
+            var (files, isComplete) = Shoot(set, options, game => new Album(game, renderer, folder, picturePattern));
+            if (!isComplete) failures++;
 
-            pictures += album.Files.Count;
-            foreach (var sheet in ContactSheet.Write(album.Files, folder)) Console.WriteLine(sheet);
+            pictures += files.Count;
+            foreach (var sheet in ContactSheet.Write(files, folder)) Console.WriteLine(sheet);
         }
 
         Console.WriteLine($"{pictures} pictures, {failures} sets failed");
         return pictures > 0 && failures == 0 ? 0 : CommandLine.Failed;
     }
 
-    private static bool TryTake(ShotSet set, Album album, HeadlessOptions options)
+    private static (IReadOnlyList<string> Files, bool IsComplete) Shoot(
+        ShotSet set, HeadlessOptions options, Func<HeadlessHost, Album> openAlbum)
     {
         var launch = options.Launch with { Enabled = [.. options.Launch.Enabled.Union(set.Features)] };
+        Album? album = null;
         try
         {
             using var game = new HeadlessHost(set.App, options with { Launch = launch, Clock = new() });
+            album = openAlbum(game);
             Take(set, game, album);
-            return true;
+            return (album.Files, true);
         }
         catch (Exception failure)
         {
             Console.Error.WriteLine($"{NameOf(set)} failed: {failure}");
-            return false;
+            return (album?.Files ?? [], false);
         }
     }
 

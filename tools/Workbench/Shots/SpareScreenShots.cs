@@ -22,20 +22,20 @@ public sealed class SpareScreenShots : ShotSet
         var pointer = new PointerDriver(game);
 
         game.Run(screens.OpenScreen<PlovexLeaderBoardPopupPresenter>());
-        Capture("leaderboard-1-start", 0.1);
-        Capture("leaderboard-2-climbing", 1.5);
-        Capture("leaderboard-3-landed", 3.5);
+        album.CaptureAfter(0.1, "leaderboard-1-start");
+        album.CaptureAfter(1.5, "leaderboard-2-climbing");
+        album.CaptureAfter(3.5, "leaderboard-3-landed");
         game.Advance(3);
 
         PlayLevels(game.Resolve<PlovexLevelDataController>(), 10);
         game.Run(screens.OpenScreen<PlovexLevelSelectScreenPresenter>());
-        Capture("level-select", 1.2);
+        album.CaptureAfter(1.2, "level-select");
 
         StockItems(game.Resolve<PlovexInventoryDataController>());
         game.Run(screens.OpenScreen<PlovexCollectionScreenPresenter>());
-        Capture("collection-character", 0.2);
+        album.CaptureAfter(0.2, "collection-character");
         pointer.Tap("ItemsButton");
-        Capture("collection-items", 0.5);
+        album.CaptureAfter(0.5, "collection-items");
 
         game.Run(screens.OpenScreen<PlovexLevelSelectScreenPresenter>());
         var bar = new SampleBar();
@@ -44,13 +44,7 @@ public sealed class SpareScreenShots : ShotSet
         bar.Buttons[0].TabIcon.Holding(badge);
         badge.badge.Node.SetActive(true);
         bar.Buttons[^1].ActivateLockButton(true);
-        Capture("bottom-bar", 1.2);
-
-        void Capture(string name, double afterSeconds)
-        {
-            game.Advance(afterSeconds);
-            album.Capture(name);
-        }
+        album.CaptureAfter(1.2, "bottom-bar");
     }
 
     private static void PlayLevels(PlovexLevelDataController levels, int count)

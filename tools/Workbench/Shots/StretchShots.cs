@@ -20,8 +20,7 @@ public sealed class StretchShots : ShotSet
             driver.Get<CarInventoryController>().CurrentUsedCarId = id;
             driver.StartLevel(FirstLevel + index);
             driver.MainMode.RunToHalt();
-            game.Advance(LevelShots.CameraSettles);
-            album.Capture($"{id}-at-zone");
+            album.CaptureAfter(LevelShots.CameraSettles, $"{id}-at-zone");
 
             driver.MainMode.Draw(MapDefinition.Load(FirstLevel + index).Solution[0]);
             game.RunUntil(() => driver.MainMode.Car.SplineTail.Percent > TailProgress);

@@ -26,8 +26,7 @@ public sealed class WidgetShots : ShotSet
             canvas.Node.SetParent(null);
             game.Step();
             act?.Invoke();
-            game.Advance(0.5);
-            album.Capture(name);
+            album.CaptureAfter(0.5, name);
             canvas.Node.DestroyNow();
         }
     }

@@ -34,8 +34,7 @@ public sealed class WorldShots : ShotSet
             {
                 car.Position = MapOrigin + new Vector3(x, y, 0);
                 rig.IsWide = name == "zone";
-                game.Advance(3);
-                album.Capture($"{design.World}-{name}");
+                album.CaptureAfter(3, $"{design.World}-{name}");
             }
 
             stage.DestroyNow();

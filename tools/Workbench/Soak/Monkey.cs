@@ -5,7 +5,9 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;
 
-/// <summary>The worst of players on the worst of machines. It lets the pilot have a go now and then, so that it gets around.</summary>
+/// <summary>
+/// The worst of players on the worst of machines. It lets the pilot have a go now and then, so that it gets around.
+/// </summary>
 public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally tally)
 {
     private const float SteadyFrame = 1 / 60f;

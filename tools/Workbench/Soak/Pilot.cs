@@ -8,7 +8,9 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;
 
-/// <summary>A sensible player who can take over at any moment. Where it finds no way on, it throws a <see cref="SoakFault"/>.</summary>
+/// <summary>
+/// A sensible player who can take over at any moment. Where it finds no way on, it throws a <see cref="SoakFault"/>.
+/// </summary>
 public sealed class Pilot(GameDriver game, Random random)
 {
     /// <summary>The gesture that opens the cheat panel, with a loop to spare.</summary>
@@ -111,7 +113,9 @@ public sealed class Pilot(GameDriver game, Random random)
         game.Host.Advance(LookSeconds);
     }
 
-    /// <summary>Where none of the buttons shows, tries any other: a popup or a tutorial has its own names for the way on.</summary>
+    /// <summary>
+    /// Where none of the buttons shows, tries any other: a popup or a tutorial has its own names for the way on.
+    /// </summary>
     private void TapAnyOf(string[] preferred)
     {
         if (Array.Exists(preferred, TryTap)) return;

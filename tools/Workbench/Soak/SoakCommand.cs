@@ -12,7 +12,10 @@ public static class SoakCommand
         var seeds = Positive("--seeds", "How many seeds to run, one after another.", 1);
         var minutes = Positive("--minutes", "The length of a run, in game time.", 30);
         var enable = CommandLine.EnableOption();
-        var failingAds = new Option<bool>("--failing-ads") { Description = "Ads load slowly, don't fill and don't show, at random." };
+        var failingAds = new Option<bool>("--failing-ads")
+        {
+            Description = "Ads load slowly, don't fill and don't show, at random.",
+        };
         var command = new Command("soak", "Plays at random, and fails on an error, a dead end or a leak.")
         {
             seed, seeds, minutes, enable, failingAds,

@@ -1,6 +1,8 @@
 namespace Lumeric.Workbench.Soak;
 
-/// <summary>Counts the pilot's looks at a level that gives it nothing to do. Time spent on other screens thus doesn't count.</summary>
+/// <summary>
+/// Counts the pilot's looks at a level that gives it nothing to do. Time spent on other screens thus doesn't count.
+/// </summary>
 internal sealed class Watchdog
 {
     // At the pilot's pace, 40 seconds.

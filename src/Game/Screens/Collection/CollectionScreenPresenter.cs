@@ -1,7 +1,4 @@
-using Lumeric.Engagement.Highlight;
-using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.UI;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
@@ -14,19 +11,6 @@ using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Game.Screens.Collection;
-
-[Template(nameof(CollectionScreenView))]
-public sealed class CollectionScreenView : PlovexNewCollectionScreen
-{
-    public readonly CarStage itemContainer;
-
-    public CollectionScreenView()
-    {
-        // Small enough for the tallest car to stay clear of the title.
-        LayOut("Garage", new CarStage().Scaled(0.82f).At(0, -22).As(out itemContainer));
-        btnHome.Highlightable();
-    }
-}
 
 /// <summary>The garage: the collection of cars, with the one that was picked last on show.</summary>
 [ScreenInfo(nameof(CollectionScreenView))]

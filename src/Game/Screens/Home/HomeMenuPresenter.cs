@@ -12,7 +12,7 @@ using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Game.Screens.Home;
 
-/// <summary>The rules of both modes' home screens: the level's number, and the ways to play, to the garage and to the event.</summary>
+/// <summary>The rules of both modes' home screens: what the tiles show, and where they lead.</summary>
 public abstract class HomeMenuPresenter(
     SignalBus signalBus,
     IScreenManager screenManager,

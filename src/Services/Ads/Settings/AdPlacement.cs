@@ -55,7 +55,7 @@ public sealed class AdPlacement : AdLocation
     public override int GetHashCode() => Name.GetHashCode();
 }
 
-/// <summary>The older, bare form of a placement.</summary>
+/// <summary>A placement that is only a name.</summary>
 public class AdLocation(string name)
 {
     public static readonly AdLocation Default = new("Default");
