@@ -51,7 +51,9 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
         set => levelText.Text = $"Level {value}";
     }
 
-    /// <summary>Puts a widget of the scene in the free strip between the level's number and the car, clear of the side tiles.</summary>
+    /// <summary>
+    /// Puts a widget of the scene in the free strip between the level's number and the car, clear of the side tiles.
+    /// </summary>
     public static T UnderLevelText<T>(T widget) where T : IWidget => widget.Scaled(0.9f).Pinned(LogoAnchor, 0, -354);
 
     public override Task Open()
