@@ -6,7 +6,7 @@ namespace Lumeric.Desktop.Audio;
 /// One playing clip. The game only states wishes, each in a single word of memory; the audio thread glides to them, so that
 /// no change of volume, pause or stop clicks.
 /// </summary>
-internal sealed class MixerVoice(Task<float[]> rendering, float initialVolume) : IVoice
+internal sealed class MixerVoice(Task<short[]> rendering, float initialVolume) : IVoice
 {
     private const float GlideSeconds = 0.01f;
     private const float GainStep = 1 / (GlideSeconds * AudioClip.SampleRate);
@@ -55,7 +55,8 @@ internal sealed class MixerVoice(Task<float[]> rendering, float initialVolume) :
             if (position >= samples.Length) position %= samples.Length;
             gain += Math.Clamp(wantedGain - gain, -GainStep, GainStep);
             var index = (int)position;
-            sum += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            sum += gain * sample / AudioClip.FullScale;
             position += Pitch;
         }
 

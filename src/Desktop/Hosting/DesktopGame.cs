@@ -38,6 +38,7 @@ public static class DesktopGame
     private static void RunFrames(
         Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals, FramePacer pacer)
     {
+        var sweeper = new MemorySweeper();
         while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
         {
             var elapsed = pacer.WaitForFrame(runtime.TargetFrameRate);
@@ -57,6 +58,7 @@ public static class DesktopGame
 
             host.ScreenSize = window.View.Size.ToVector2();
             runtime.Frame(elapsed);
+            sweeper.SweepIfBuilt();
             window.Draw();
         }
     }

@@ -56,7 +56,8 @@ public sealed class GameSoundTests
         var music = Load("BGM");
 
         Assert.InRange(music.Length, 30, 180);
-        Assert.All(music.Samples.Chunk(Rate), second => Assert.InRange(Loudness(second), 0.02f, 0.15f));
+        var levels = music.Samples.Select(sample => sample / AudioClip.FullScale);
+        Assert.All(levels.Chunk(Rate), second => Assert.InRange(Loudness(second), 0.02f, 0.15f));
     }
 
     private static AudioClip Load(string key)

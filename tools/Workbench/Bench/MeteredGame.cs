@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumeric.Desktop.Hosting;
 using Lumeric.Engine.Audio;
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.CarPark.Screens;
@@ -14,6 +15,7 @@ namespace Lumeric.Workbench.Bench;
 internal sealed class MeteredGame : IDisposable
 {
     private readonly HeadlessHost host;
+    private readonly MemorySweeper sweeper = new();
     private long startedAt;
     private long bytesBefore;
 
@@ -25,6 +27,7 @@ internal sealed class MeteredGame : IDisposable
         host.FrameStarting += () => (bytesBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         host.FrameEnded += () =>
         {
+            sweeper.SweepIfBuilt();
             Draw?.Invoke();
             Measure();
         };

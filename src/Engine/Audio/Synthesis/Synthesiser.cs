@@ -10,13 +10,11 @@ public static class Synthesiser
     {
         var samples = new float[(int)MathF.Round(recipe.Seconds * Rate)];
 
-        // Music plays the same few notes over and over, so each is made once.
-        var tones = new Dictionary<Note, float[]>();
-        foreach (var note in recipe.Notes)
+        // Music plays the same few notes over and over, so each is made once, and only one is held at a time.
+        foreach (var alike in recipe.Notes.GroupBy(note => note with { Start = 0 }))
         {
-            var key = note with { Start = 0 };
-            if (!tones.TryGetValue(key, out var tone)) tones[key] = tone = Tone.Render(key);
-            Add(tone, samples, (int)Math.Round(note.Start * Rate), recipe.Loops);
+            var tone = Tone.Render(alike.Key);
+            foreach (var note in alike) Add(tone, samples, (int)Math.Round(note.Start * Rate), recipe.Loops);
         }
 
         if (recipe.Reverb > 0) Reverb.Apply(samples, recipe.Reverb, recipe.Loops);

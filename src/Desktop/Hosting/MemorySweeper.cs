@@ -1,0 +1,25 @@
+namespace Lumeric.Desktop.Hosting;
+
+/// <summary>
+/// Gives back the memory that building a level or a screen leaves behind. Play allocates nothing, so the collector would
+/// never get round to it. The sweep joins the frame that did the building, which is a long one anyway.
+/// </summary>
+public sealed class MemorySweeper
+{
+    private const long BuildingBytes = 2 << 20;
+
+    // Start-up builds all the time, and every sweep would delay it.
+    private const double StartUpSeconds = 3;
+
+    private long allocatedBefore;
+
+    /// <summary>Belongs between each frame's logic and its drawing, so that the needs of the two don't add up.</summary>
+    public void SweepIfBuilt()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var hasBuilt = allocated - allocatedBefore > BuildingBytes;
+        allocatedBefore = allocated;
+        if (hasBuilt && Time.Unscaled > StartUpSeconds)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+}
