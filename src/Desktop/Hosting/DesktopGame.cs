@@ -21,9 +21,8 @@ public static class DesktopGame
         RequireContent(host.ContentDirectory);
 
         using var runtime = new Runtime(host, app);
-        HeadStart.WarmUpGame(app);
         var pacer = new FramePacer();
-        using var window = HeadStart.StartBeside(runtime, pacer, () => new GameWindow(size));
+        using var window = HeadStart.StartBeside(runtime, app, pacer, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
         try
         {

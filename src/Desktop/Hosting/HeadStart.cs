@@ -13,31 +13,32 @@ namespace Lumeric.Desktop.Hosting;
 public static class HeadStart
 {
     // Enough for the loading screen to ask for everything, so that its bar runs while the first pictures are rasterised.
-    private const int UnseenFrames = 8;
-    private const int UnseenFrameRate = 250;
+    private const int UnseenFrames = 30;
+    private const int UnseenFrameRate = 1000;
 
     /// <summary>Pays on workers for the first use of what every start needs. It may precede the runtime.</summary>
     public static void WarmUpLibraries(AppDefinition app)
     {
-        foreach (var assembly in app.Assemblies) Task.Run(() => AssetMarks.In(assembly));
         Task.Run(WarmUpContainer);
         Task.Run(() => JsonConvert.DeserializeObject<WexloConfig>("{}", GameJson.CreateSettings()));
         SpritePainter.WarmUp();
+        foreach (var assembly in app.Assemblies.Prepend(typeof(Runtime).Assembly)) Task.Run(() => AssetMarks.In(assembly));
     }
 
-    /// <summary>Runs the app's own warm-ups. A fault in one is left for the real work to meet and report.</summary>
-    public static void WarmUpGame(AppDefinition app)
+    /// <summary>Runs warm-ups on workers. A fault in one is left for the real work to meet and report.</summary>
+    public static void WarmUp(IEnumerable<Action> warmUps)
     {
-        foreach (var work in app.WarmUps) Task.Run(work);
+        foreach (var work in warmUps) Task.Run(work);
     }
 
     /// <summary>
     /// Starts the game on another thread while this one, which alone may, opens the window. Returns when both are done.
     /// </summary>
-    internal static GameWindow StartBeside(Runtime runtime, FramePacer pacer, Func<GameWindow> openWindow)
+    internal static GameWindow StartBeside(Runtime runtime, AppDefinition app, FramePacer pacer, Func<GameWindow> openWindow)
     {
+        WarmUp(app.WarmUps);
         var gameContext = SynchronizationContext.Current;
-        var starting = Task.Factory.StartNew(() => Start(runtime, pacer, gameContext), TaskCreationOptions.LongRunning);
+        var starting = Task.Factory.StartNew(() => Start(runtime, app, pacer, gameContext), TaskCreationOptions.LongRunning);
         try
         {
             return openWindow();
@@ -57,11 +58,12 @@ public static class HeadStart
         scope.Resolve<Func<IEnumerable<object>>>()();
     }
 
-    private static void Start(Runtime runtime, FramePacer pacer, SynchronizationContext? gameContext)
+    private static void Start(Runtime runtime, AppDefinition app, FramePacer pacer, SynchronizationContext? gameContext)
     {
         SynchronizationContext.SetSynchronizationContext(gameContext);
         runtime.Start();
         pacer.Skip();
         for (var i = 0; i < UnseenFrames; i++) runtime.Frame(pacer.WaitForFrame(UnseenFrameRate));
+        WarmUp(app.LaterWarmUps);
     }
 }

@@ -22,4 +22,7 @@ public sealed record AppDefinition
     /// Work without effect that a host may run on spare cores while the game starts, so that its code is ready.
     /// </summary>
     public IReadOnlyList<Action> WarmUps { get; init; } = [];
+
+    /// <summary>The same for what follows the first scene. It waits until that runs, since warm-ups slow each other.</summary>
+    public IReadOnlyList<Action> LaterWarmUps { get; init; } = [];
 }

@@ -25,6 +25,7 @@ public static class LumericApp
         Assemblies = [.. Projects.Select(project => Assembly.Load($"Lumeric.{project}"))],
         Install = new LumericProjectContext().InstallBindings,
         FirstScene = LoadingScene.Name,
-        WarmUps = WarmUps.All,
+        WarmUps = WarmUps.ForLoading,
+        LaterWarmUps = WarmUps.ForHome,
     };
 }

@@ -1,10 +1,16 @@
+using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Physics;
+using Lumeric.Engine.Rendering;
+using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Typography;
 using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.Serialization;
 using Lumeric.Foundation.UserData;
 using Lumeric.Game.Cars;
+using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Screens.Home;
 using Lumeric.Services.Ads.Settings;
 using Newtonsoft.Json;
 
@@ -15,7 +21,9 @@ internal static class WarmUps
 {
     private const float GroundDepth = 6;
 
-    public static IReadOnlyList<Action> All { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Map, CarAndScenery, Saving];
+    public static IReadOnlyList<Action> ForLoading { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Saving];
+
+    public static IReadOnlyList<Action> ForHome { get; } = [Map, CarAndScenery, GameCode, EngineCode];
 
     private static void Fonts()
     {
@@ -38,6 +46,11 @@ internal static class WarmUps
         Landscape.Build(world);
         GroundView.Dress([new(0, 0), new(30, 0), new(30, -10), new(0, -10)], GroundDepth, world, GroundStyle.Plain, height: 0);
     }
+
+    private static void GameCode() =>
+        CodeWarmUp.PrepareNamespacesOf(typeof(MainScene), typeof(HomeScreenView), typeof(GameplayInstaller));
+
+    private static void EngineCode() => CodeWarmUp.PrepareNamespacesOf(typeof(PhysicsWorld), typeof(Camera), typeof(Canvas));
 
     private static void Saving()
     {

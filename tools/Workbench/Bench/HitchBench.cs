@@ -20,7 +20,7 @@ internal static class HitchBench
         using var window = new GameWindow(BenchCommand.ScreenSize, waitsForRefresh: false);
         using var speaker = new Speaker();
         using var game = new MeteredGame(speaker.Output) { Draw = window.Draw };
-        HeadStart.WarmUpGame(LumericApp.Definition);
+        HeadStart.WarmUp([.. LumericApp.Definition.WarmUps, .. LumericApp.Definition.LaterWarmUps]);
         var (host, pacer) = (game.Driver.Host, new FramePacer());
         game.Measured += _ =>
         {

@@ -27,7 +27,7 @@ internal sealed class WindowBench : IDisposable
     private WindowBench()
     {
         game = new MeteredGame(speaker.Output) { Draw = Draw };
-        HeadStart.WarmUpGame(LumericApp.Definition);
+        HeadStart.WarmUp([.. LumericApp.Definition.WarmUps, .. LumericApp.Definition.LaterWarmUps]);
         game.Measured += PairWithEmptyFrame;
     }
 
