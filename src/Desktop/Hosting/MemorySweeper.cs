@@ -8,7 +8,7 @@ public sealed class MemorySweeper
 {
     private const long BuildingBytes = 2 << 20;
 
-    // Start-up builds all the time, and every sweep would delay it.
+    // Start-up builds all the time, and every sweep would delay it. One sweep follows it instead.
     private const double StartUpSeconds = 3;
 
     private long allocatedBefore;
@@ -16,10 +16,11 @@ public sealed class MemorySweeper
     /// <summary>Belongs between each frame's logic and its drawing, so that the needs of the two don't add up.</summary>
     public void SweepIfBuilt()
     {
+        if (Time.Unscaled < StartUpSeconds) return;
+
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var hasBuilt = allocated - allocatedBefore > BuildingBytes;
         allocatedBefore = allocated;
-        if (hasBuilt && Time.Unscaled > StartUpSeconds)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (hasBuilt) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
