@@ -2,6 +2,7 @@ using System.CommandLine;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Workbench.Bench;
 using Lumeric.Workbench.Checks;
+using Lumeric.Workbench.Kills;
 using Lumeric.Workbench.Replays;
 using Lumeric.Workbench.Shots;
 using Lumeric.Workbench.Soak;
@@ -17,5 +18,6 @@ var workbench = new RootCommand("Plays and inspects the real game.")
     ShotsCommand.Create(),
     SoakCommand.Create(),
     EndureCommand.Create(),
+    KillCommand.Create(),
 };
 return CommandLine.Run(workbench, args);

@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Lumeric.Workbench.Soak;
+
+namespace Lumeric.Workbench.Kills;
+
+/// <summary>Runs a <see cref="KillRun"/>, and prints one line about each kill.</summary>
+public static class KillCommand
+{
+    public const string Name = "kill";
+    public const string ChildOption = "--player";
+
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { HelpName = "N", Description = "How often to kill it.", DefaultValueFactory = _ => 100 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var player = new Option<string?>(ChildOption) { Hidden = true };
+        var command = new Command(Name, "Kills the game at random moments and while it saves, and fails if a save suffers.")
+        {
+            times, seed, player,
+        };
+        command.SetAction(given => given.GetValue(player) is { } dataDirectory
+            ? SavingPlayer.Play(dataDirectory, given.GetValue(seed))
+            : Run(given.GetValue(times), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(int times, int seed)
+    {
+        var run = new KillRun(seed, Console.WriteLine);
+        try
+        {
+            for (var time = 1; time <= times; time++) run.Kill(time);
+            Console.WriteLine($"{times} kills, {run.WritesCutShort} in the middle of a write: every save was whole.");
+            return 0;
+        }
+        catch (SoakFault fault)
+        {
+            Console.WriteLine($"FAILED: {fault.Message}");
+            return Desktop.Hosting.CommandLine.Failed;
+        }
+    }
+}

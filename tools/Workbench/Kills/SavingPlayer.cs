@@ -1,0 +1,43 @@
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.Composition;
+using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Soak;
+
+namespace Lumeric.Workbench.Kills;
+
+/// <summary>
+/// The game that is killed: it wins level after level in both modes and pauses now and then, so that it saves often. After
+/// every frame in which its save changed, it prints what the save now holds.
+/// </summary>
+public static class SavingPlayer
+{
+    private const int PauseOneIn = 3;
+
+    public static int Play(string dataDirectory, int seed)
+    {
+        var random = new Random(seed);
+        using var host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed });
+        var reported = SavedProgress.Read(dataDirectory);
+        var file = new FileInfo(Path.Combine(dataDirectory, "prefs.json"));
+        var lastWrite = DateTime.MinValue;
+        host.FrameEnded += () =>
+        {
+            file.Refresh();
+            if (!file.Exists || file.LastWriteTimeUtc == lastWrite) return;
+
+            lastWrite = file.LastWriteTimeUtc;
+            if (SavedProgress.Read(dataDirectory) is var saved && saved != reported) Console.WriteLine((reported = saved).ToLine());
+        };
+
+        var pilot = new Pilot(new GameDriver(host), random);
+        while (true)
+        {
+            pilot.WinLevel();
+            if (random.Next(PauseOneIn) > 0) continue;
+
+            host.Runtime.SetPaused(true);
+            host.Step();
+            host.Runtime.SetPaused(false);
+        }
+    }
+}
