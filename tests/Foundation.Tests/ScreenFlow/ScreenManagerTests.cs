@@ -1,9 +1,11 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Foundation.ScreenFlow.Notices;
 
 namespace Lumeric.Foundation.Tests.ScreenFlow;
 
@@ -24,6 +26,29 @@ public sealed class ScreenManagerTests
         Assert.Equal(["show Home", "show Shop", "show Home", "close Shop"], stage.Signals);
         Assert.Equal((home, 2, 1, "First/HomeView"), (stage.Current, home.Bindings, AlphaOf(home), home.ScreenId));
         Assert.Same(stage.Screens.CurrentHiddenRoot, shop.GetViewParent());
+        Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void Taps_open_a_notice_and_a_screen_over_a_screen_and_close_them_with_the_signals_in_order()
+    {
+        using var stage = new ScreenStage();
+        var menu = stage.Open<Menu>();
+        stage.Screens.EnableBackToClose(true);
+
+        stage.Hand.Tap("Notice");
+        stage.Hand.Tap("OK");
+        stage.Hand.Tap("Shop");
+        stage.Host.Advance(0.5);
+        stage.Hand.PressKey(Key.Escape);
+        stage.Host.Advance(0.5);
+
+        const string Notice = nameof(NotificationPopupPresenter);
+        Assert.Equal(
+            ["show Menu", $"show {Notice}", $"popup {Notice}", $"hidden {Notice}", $"close {Notice}", "show Shop", "show Menu",
+                "close Shop"],
+            stage.Signals);
+        Assert.Equal((menu, 1), (stage.Current, AlphaOf(menu)));
         Assert.True(EventSystem.Current.Enabled);
     }
 

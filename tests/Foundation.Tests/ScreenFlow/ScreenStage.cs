@@ -2,6 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Foundation.ScreenFlow.Notices;
 
 namespace Lumeric.Foundation.Tests.ScreenFlow;
 
@@ -17,6 +18,7 @@ internal sealed class ScreenStage : IDisposable
             assets.AddTemplate("Home", () => new HomeView());
             assets.AddTemplate("Shop", () => new ShopView());
             assets.AddTemplate("Offer", () => new OfferView());
+            assets.AddTemplate("Menu", () => new MenuView());
             assets.AddScene("First", BuildScene);
             assets.AddScene("Second", BuildScene);
         });
@@ -64,6 +66,14 @@ internal sealed class ShopView : BaseView;
 
 internal sealed class OfferView : BaseView;
 
+internal sealed class MenuView : BaseView
+{
+    public MenuView() => this.Holding(ToShop, ToNotice);
+
+    public Button ToShop { get; } = Widgets.Button("Shop").Bottom(300);
+    public Button ToNotice { get; } = Widgets.Button("Notice").Bottom(600);
+}
+
 [ScreenInfo("Home")]
 internal sealed class Home(SignalBus signalBus) : BaseScreenPresenter<HomeView>(signalBus)
 {
@@ -73,6 +83,22 @@ internal sealed class Home(SignalBus signalBus) : BaseScreenPresenter<HomeView>(
     public override Task BindData() => Task.FromResult(Bindings++);
 
     public override void Dispose() => Disposals++;
+}
+
+/// <summary>A screen whose buttons open a screen and a notice.</summary>
+[ScreenInfo("Menu")]
+internal sealed class Menu(SignalBus signalBus, IScreenManager screens) : BaseScreenPresenter<MenuView>(signalBus)
+{
+    public override Task BindData() => Task.CompletedTask;
+
+    protected override void OnViewReady()
+    {
+        base.OnViewReady();
+        View.ToShop.Clicked += () => screens.OpenScreen<Shop>().Forget();
+        View.ToNotice.Clicked += () => screens
+            .OpenScreen<NotificationPopupPresenter, NotificationPopupModel>(new() { Type = NotificationType.Close })
+            .Forget();
+    }
 }
 
 [ScreenInfo("Shop")]
