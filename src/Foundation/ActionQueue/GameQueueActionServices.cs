@@ -9,6 +9,10 @@ public sealed class GameQueueActionServices
 {
     private readonly Dictionary<string, List<IGameQueueAction>> queueActions = [];
     private readonly HashSet<string> trackUnCompleteActions = [];
+
+    // A started action has left its list, so the list itself has to remember that it is taken until that action completes.
+    private readonly HashSet<List<IGameQueueAction>> busyQueues = [];
+
     private readonly IScreenManager screenManager;
     private string curLocation = "";
     private bool isDequeuing;
@@ -70,6 +74,8 @@ public sealed class GameQueueActionServices
 
     private void Dequeue(List<IGameQueueAction> queue)
     {
+        if (busyQueues.Contains(queue)) return;
+
         var next = queue.Find(action => action.isExecuting || CanStart(action));
         if (next is null)
         {
@@ -80,11 +86,13 @@ public sealed class GameQueueActionServices
 
         if (next.isExecuting) return;
 
+        busyQueues.Add(queue);
         next.OnStart += action => queue.Remove(action);
         next.OnComplete += action =>
         {
             trackUnCompleteActions.Remove(action.actionId);
             queue.Remove(action);
+            busyQueues.Remove(queue);
             Dequeue(queue);
         };
         next.Execute();

@@ -50,6 +50,24 @@ public sealed class ActionQueueTests
     }
 
     [Fact]
+    public void An_action_waits_for_the_one_before_even_when_its_screen_comes_back_meanwhile()
+    {
+        using var stage = new ScreenStage();
+        stage.Open<Home>();
+        var queue = stage.Host.Resolve<GameQueueActionContext>();
+        queue.AddTweenToQueueAction(Tween.Delay(2, () => ran.Add("tween")), "tween", AtHome);
+        Note(queue, "next");
+        stage.Host.Advance(0.2);
+
+        stage.Host.Run(stage.Open<Offer>().CloseViewAsync());
+        stage.Host.Advance(1);
+        Assert.Empty(ran);
+        stage.Host.Advance(1);
+
+        Assert.Equal(["tween", "next"], ran);
+    }
+
+    [Fact]
     public void A_blocked_action_does_not_hold_up_later_ones()
     {
         using var stage = new ScreenStage();
