@@ -17,13 +17,20 @@ namespace Lumeric.Services.Tests;
 /// <summary>The three installers with the shipped settings and the local stand-ins, and a record of what they report.</summary>
 internal sealed class ServicesRig : IDisposable
 {
-    public ServicesRig(bool ads = true, Action<AdMobSettings>? adMob = null, Action<ContainerBuilder>? install = null)
+    /// <param name="installFirst">Bindings made before the installers, which they may defer to.</param>
+    /// <param name="install">Bindings made after the installers, in place of theirs.</param>
+    public ServicesRig(
+        bool ads = true,
+        Action<AdMobSettings>? adMob = null,
+        Action<ContainerBuilder>? install = null,
+        Action<ContainerBuilder>? installFirst = null)
     {
         var app = new AppDefinition
         {
             Assemblies = [typeof(IAdServices).Assembly],
             Install = builder =>
             {
+                installFirst?.Invoke(builder);
                 Install(builder, adMob);
                 install?.Invoke(builder);
             },

@@ -149,6 +149,7 @@ public sealed class FullScreenAdTests
 
         start();
         rig.Host.Advance(1);
+        Assert.False(rig.Host.Runtime.IsPaused); // analytics and the load clocks would take the ad for the player leaving
         if (show == Show.Abandoned) rig.Tap("btnCloseAd");
         rig.Host.Advance(FullScreenCard.Seconds);
 
