@@ -109,6 +109,24 @@ public sealed class AdMobWrapperTests
     }
 
     [Fact]
+    public void A_native_ad_that_finds_no_fill_is_asked_for_again_on_the_next_pass()
+    {
+        using var rig = new ServicesRig();
+        rig.Scripts.MobileAds[AdFormat.Native] = AdAnswer.NoFill;
+        var view = new NativeAdsView();
+        rig.Host.Runtime.Scenes.Active.Add(new Canvas().Holding(view));
+        view.Init(rig.Get<INativeAdsService>());
+        rig.Host.Advance(1);
+
+        rig.Scripts.MobileAds[AdFormat.Native] = AdAnswer.Fill;
+        rig.Host.Advance(6);
+
+        Assert.Equal(2, rig.RequestsFor(AdFormat.Native).Count());
+        Assert.Single(rig.Host.Lines, line => line.Message == "Native ad failed to load: No fill");
+        Assert.True(view.headlineText.Node.IsActiveInScene);
+    }
+
+    [Fact]
     public void A_native_view_that_is_bound_to_a_screen_shows_only_with_it()
     {
         var current = new ReactiveProperty<IScreenPresenter?>();

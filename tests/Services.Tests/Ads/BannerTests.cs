@@ -136,6 +136,25 @@ public sealed class BannerTests
     }
 
     [Fact]
+    public void A_collapsible_banner_that_finds_no_fill_says_so_and_loads_again_on_the_next_show()
+    {
+        using var rig = new ServicesRig();
+        var banner = rig.Get<ICollapsibleBannerAd>();
+        rig.Scripts.MobileAds[AdFormat.CollapsibleBanner] = AdAnswer.NoFill;
+        banner.ShowCollapsibleBannerAd(useNewGuid: true);
+        rig.Host.Step(2);
+
+        rig.Scripts.MobileAds[AdFormat.CollapsibleBanner] = AdAnswer.Fill;
+        banner.ShowCollapsibleBannerAd(useNewGuid: false);
+        rig.Host.Step(2);
+
+        Assert.Equal(new CollapsibleBannerAdLoadFailedSignal("CollapsibleBanner", "No fill"),
+            rig.Signals.OfType<CollapsibleBannerAdLoadFailedSignal>().Single());
+        Assert.Equal(2, rig.RequestsFor(AdFormat.CollapsibleBanner).Count());
+        Assert.True(Assert.Single(rig.Visible<BannerCard>()).IsExpanded);
+    }
+
+    [Fact]
     public void Without_a_unit_id_no_collapsible_banner_is_requested()
     {
         using var rig = new ServicesRig(adMob: settings => settings.CollapsibleBannerAdId = new AdId(null, " "));
