@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Assets;
 using Lumeric.MetaGame.EndOfLevel;
 using Lumeric.MetaGame.Gameplay;
 using Lumeric.MetaGame.Home;
@@ -40,6 +41,27 @@ public sealed class EndOfLevelTests
         game.Host.RunUntil(() => game.StatusOf(Item) == Status.Owned);
 
         Assert.Equal("100%", view.txtItemUnlockProgress.Text);
+    }
+
+    [Fact]
+    public void The_item_is_won_however_late_its_picture_arrives()
+    {
+        using var game = new MetaGameRig();
+        var pictures = HeldPictures.Over(game.Get<IGameAssets>());
+        var presenter = Container.Current.Instantiate<PlovexWinScreenPresenter>(pictures);
+        var view = PlovexWinScreenView.Build();
+        game.Canvas.RootUIShowTransform.Add(view);
+        presenter.SetView(view);
+
+        game.Host.Run(presenter.OpenView(new(Item, 0, 1, 3)));
+        game.Host.Advance(1);
+        Assert.Equal(Status.Unlocked, game.StatusOf(Item));
+
+        ((HeldPictures)pictures).Release();
+        game.Host.Advance(1);
+
+        Assert.Equal(("PuppyCarIcon", "100%"), (view.imgItemUnlockProgress.Sprite?.Name, view.txtItemUnlockProgress.Text));
+        Assert.Equal(Status.Owned, game.StatusOf(Item));
     }
 
     [Fact]
