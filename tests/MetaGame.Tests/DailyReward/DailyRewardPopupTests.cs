@@ -94,11 +94,12 @@ public sealed class DailyRewardPopupTests : MetaGameTest
     }
 
     [Fact]
-    public void The_check_mark_pops_in_when_its_day_is_claimed()
+    public void The_check_mark_pops_in_only_when_its_day_is_claimed()
     {
         Game.PassDays(1);
         Game.OpenCalendar();
         var mark = Game.Days[0].objClaimedCheckIcon;
+        Assert.All(Game.Days, day => Assert.Equal(Vector3.One, day.objClaimedCheckIcon.LocalScale));
 
         Game.Tap("Claim");
         Assert.True(mark.IsActive && mark.LocalScale.X < 0.1f);
