@@ -2,6 +2,7 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Assets;
+using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.ScreenFlow;
@@ -23,6 +24,7 @@ public sealed class LoadingScreenTests
 
     public enum Fault
     {
+        AudioPool,
         Preload,
         MissingAsset,
         UserData,
@@ -94,12 +96,18 @@ public sealed class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData(Fault.AudioPool, true)]
     [InlineData(Fault.Preload, true)]
     [InlineData(Fault.MissingAsset, true)]
     [InlineData(Fault.UserData, false)]
     public void A_failure_is_logged_and_shown_unless_the_game_can_do_without(Fault fault, bool goesOn)
     {
         using var game = new MetaGameRig(install: builder => builder.Register(_ => fault), loads: false);
+        if (fault == Fault.AudioPool)
+        {
+            game.Host.Runtime.Assets.AddTemplate(AudioService.AudioSourceKey, () => throw new IOException("out of order"));
+        }
+
         var view = Start(game, canvas => new FaultyInstaller(canvas));
 
         game.Host.Advance(3);
