@@ -34,6 +34,22 @@ public sealed class InternetServiceTests : MetaGameTest
         Assert.Equal(Enumerable.Repeat("No internet!", errors), Game.Host.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(23 * 60 + 59, false, 0)] // past midnight, yet not a day
+    [InlineData(24 * 60, true, 1)]
+    [InlineData(47 * 60, true, 1)]
+    [InlineData(-5 * 24 * 60, false, 0)]
+    public void A_day_is_a_full_24_hours_and_never_negative(int minutesLater, bool isDifferentDay, int wholeDays)
+    {
+        var internet = Game.Get<InternetService>();
+        var lateEvening = new DateTime(2025, 3, 1, 23, 0, 0);
+        var later = lateEvening.AddMinutes(minutesLater);
+
+        Assert.Equal(
+            (isDifferentDay, wholeDays),
+            (internet.IsDifferentDay(lateEvening, later), internet.ToTalDiffDay(lateEvening, later)));
+    }
+
     [Fact]
     public void The_shipped_settings_ask_no_server()
     {

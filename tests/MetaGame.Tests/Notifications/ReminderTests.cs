@@ -1,6 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Logging;
+using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Notifications;
 using Lumeric.MetaGame.Permissions;
 using Lumeric.Services.Analytics;
@@ -49,6 +50,31 @@ public sealed class ReminderTests
         Assert.EndsWith($"{Clock.Now.AddMinutes(5)}", Assert.Single(service.Sent));
     }
 
+    [Fact]
+    public void A_random_text_with_nothing_to_draw_stays_empty_and_is_warned_of()
+    {
+        using var game = new MetaGameRig(loads: false);
+
+        var service = Start(game, isDrawable: false, Reminder("regular", title: "Random", allDay: true));
+
+        Assert.Equal([$" / Lumeric: 5 coins wait / {Clock.Now.AddHours(2)}"], service.Sent);
+        Assert.Contains(
+            new LogEntry(Severity.Warning, "There is no item can random in PlovexNotificationDataBlueprint, ignore random"),
+            game.Host.Lines);
+    }
+
+    [Fact]
+    public void The_game_only_logs_the_daily_reminder_that_it_asks_for()
+    {
+        using var game = new MetaGameRig();
+
+        game.Get<PlovexDailyRewardService>().ShowDailyRewardPopup(null, force: true);
+
+        Assert.IsType<DummyNotificationService>(game.Get<INotificationService>());
+        Assert.Single(game.Host.Lines, line => line.Message.StartsWith("Notify: "));
+        Assert.Contains(new LogEntry(Severity.Info, "Notify: Id - daily_reward, delay - "), game.Host.Lines);
+    }
+
     private static PlovexNotificationRecord Reminder(string id, string title, bool allDay = false) => new()
     {
         Id = id,
@@ -59,11 +85,14 @@ public sealed class ReminderTests
         TimeToShow = [2, 0, 0],
     };
 
-    private static RecordingService Start(MetaGameRig game, params PlovexNotificationRecord[] reminders)
+    private static RecordingService Start(MetaGameRig game, params PlovexNotificationRecord[] reminders) =>
+        Start(game, isDrawable: true, reminders);
+
+    private static RecordingService Start(MetaGameRig game, bool isDrawable, params PlovexNotificationRecord[] reminders)
     {
         foreach (var reminder in reminders) game.Get<PlovexNotificationBlueprint>().Add(reminder.Id, reminder);
         game.Get<PlovexNotificationDataBlueprint>().Add(
-            "text", new() { Id = "text", Title = "{game} misses you", Body = "{other}: {gift} wait", RandomAble = true });
+            "text", new() { Id = "text", Title = "{game} misses you", Body = "{other}: {gift} wait", RandomAble = isDrawable });
         game.Get<NotificationMappingHelper>().ReplacementCustoms["gift"] = "5 coins";
 
         var service = Container.Current.Instantiate<RecordingService>();
