@@ -73,8 +73,11 @@ public class KorvaneCheatView : UiComponent
         if (!cheatDetector.Check() || goContainer.Node.IsActive) return;
 
         goContainer.Node.SetActive(true);
-        ddCurrency.Options = [.. CurrencyBlueprint.Keys];
+        SetupDropdown();
     }
+
+    /// <summary>Offers every currency of the table, in its order, and selects the first.</summary>
+    public void SetupDropdown() => ddCurrency.Options = [.. CurrencyBlueprint.Keys];
 
     private static Card Section(string title, Sprite icon, float height, float titleTop = 58) => Card(800, height).Holding(
         Picture(icon, 68).TopLeft(70, titleTop),
