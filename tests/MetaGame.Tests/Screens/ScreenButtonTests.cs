@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using Autofac;
+using Lumeric.Engine.Composition;
+using Lumeric.Foundation.ButtonFeedback;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Analytics.Fremlo;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Screens;
@@ -31,6 +34,25 @@ public sealed class ScreenButtonTests
         Assert.Equal(
             isReported ? [new ButtonClick("1.MainScene/PlainView", name)] : [],
             tracked.Select(signal => signal.TrackedEvent).OfType<ButtonClick>());
+    }
+
+    [Theory]
+    [InlineData("click_button", true)]
+    [InlineData("", false)]
+    public void A_screen_of_any_kind_gets_the_configured_feedback(string clickSound, bool squeezes)
+    {
+        var haptics = new RecordingHaptics();
+        using var game = new MetaGameRig(install: builder => builder.RegisterInstance<IHaptics>(haptics));
+        var features = game.Get<GameFeaturesSetting>();
+        (features.clickButtonSound, features.enableScaleAnimationOnCLicked) = (clickSound, squeezes);
+
+        var view = game.Open<BareScreen>().View;
+        game.Tap("Shown");
+        game.Host.Step(5);
+
+        Assert.Equal([VibrationPresetType.Selection], haptics.Presets);
+        Assert.Equal(clickSound == "" ? [] : [clickSound], game.Host.Audio.Voices.Select(voice => voice.Clip.Name));
+        Assert.Equal(squeezes, view.Node.Find("Shown")!.GetComponent<AnimationButton>() is not null);
     }
 
     [Fact]
@@ -77,6 +99,13 @@ public sealed class ScreenButtonTests
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         WeakReference OpenWeakly() => new(game.Open<PlainScreen>());
+    }
+
+    /// <summary>Not one of the meta-game's screens, whose base adds a click sound of its own.</summary>
+    [ScreenInfo(nameof(PlainView))]
+    private sealed class BareScreen(SignalBus signalBus) : BaseScreenPresenter<PlainView>(signalBus)
+    {
+        public override Task BindData() => Task.CompletedTask;
     }
 
     private sealed class CountingHook : IPlovexScreenShow
