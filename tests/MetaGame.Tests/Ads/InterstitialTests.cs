@@ -147,6 +147,25 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void An_app_open_ad_only_silences_the_game_and_a_level_start_brings_the_sound_back_during_any_ad()
+    {
+        using var rig = new AdsRig();
+        rig.Game.Get<PlovexSoundServices>().PlayMusic("BGM");
+        rig.Host.Step(5);
+        var music = rig.Host.Audio.Voices.Single();
+
+        rig.Game.Bus.Fire(new AppOpenFullScreenContentOpenedSignal(""));
+        Assert.Equal((true, true), (EventSystem.Current.Enabled, music.IsPaused));
+        rig.Game.Bus.Fire(new AppOpenFullScreenContentClosedSignal(""));
+        Assert.False(music.IsPaused);
+
+        rig.Ads.ShowInterstitialAd(Place, force: true);
+        Assert.True(music.IsPaused);
+        rig.Game.Levels.PlayCurrentLevel();
+        Assert.Equal((false, false), (EventSystem.Current.Enabled, music.IsPaused));
+    }
+
+    [Fact]
     public void Input_stays_off_when_the_break_popup_has_left_from_behind_the_ad()
     {
         using var rig = new AdsRig();
