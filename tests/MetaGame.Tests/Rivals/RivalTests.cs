@@ -30,6 +30,19 @@ public sealed class RivalTests
     }
 
     [Fact]
+    public void A_flag_keeps_the_width_of_its_image_and_a_second_set_up_changes_nothing()
+    {
+        using var host = new HeadlessHost();
+        var flags = CountryFlags.Create();
+        flags.InitialResources(); // it has run already: a second run would find every code taken
+        var image = new Image().Sized(200, 40);
+
+        CountryFlags.ApplyFlagToImage(image, flags.GetFlag("kr"));
+
+        Assert.Equal((new Vector2(200, 150), "kr"), (image.RectNode.Size, image.Sprite?.Name));
+    }
+
+    [Fact]
     public void Only_the_weighted_pick_favours_the_preferred_countries()
     {
         using var host = new HeadlessHost();
