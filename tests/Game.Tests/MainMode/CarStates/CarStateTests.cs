@@ -135,7 +135,10 @@ public sealed class CarStateTests : MainModeTest
     {
         DriveToFirstZone(3);
         Game.Resolve<MapController>().CurrentMap!.Node.Find("Layout/zone")!.DestroyNow();
-        Game.Resolve<CarStateManager>().SetState<CarRunningState>();
+
+        // Leaving the zone counts as having drawn, so the cache is put back to what a fresh map has.
+        Game.Resolve<CarStateManager>().SetState<CarFallingState>();
+        Game.Resolve<CacheLocalData>().IsDrawn = false;
 
         Assert.Equal(Halt.Lost, Player.RunToHalt());
     }

@@ -49,17 +49,20 @@ public sealed class DrawingPanelTests : MainModeTest
     {
         DriveToFirstZone(1);
         var bus = Game.Resolve<SignalBus>();
-        Player.Trace(new Vector2(0.9f, 0.9f), new Vector2(0.1f, 0.1f));
+        var strokes = Record<FinishDrawLineSignal>();
+        Player.Trace(new Vector2(0.9f, 0.9f), new Vector2(0.5f, 0.5f), new Vector2(0.1f, 0.1f));
         Assert.True(IsHeard("sfx_draw"));
 
         bus.Fire(DrawControllerSignal.Hide);
         Game.Step();
+        Assert.False(IsHeard("sfx_draw"));
         bus.Fire(DrawControllerSignal.Show);
         Driver.Pointer.MoveTo(PointerDriver.PointIn(Player.Panel, Anchor.Center));
         Player.Release(SolutionOf(1)[0]);
 
         Assert.False(IsHeard("sfx_draw"));
         Assert.Empty(Lines.GetLinePosition());
+        Assert.All(strokes, stroke => Assert.Empty(stroke.LinePositions));
         Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
     }
 }
