@@ -20,6 +20,23 @@ public sealed class MapControllerTests : MainModeTest
         Assert.Equal(Halt.Won, Player.Play(SolutionOf(1)));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(25)] // turned
+    public void A_maps_bottom_is_known_before_the_car_first_looks_at_it_and_stays_where_it_was_found(int level)
+    {
+        DriveToFirstZone(1);
+        var maps = Game.Resolve<MapController>();
+        float? atSpawn = null;
+        Game.Resolve<SignalBus>().Subscribe<MapSpawnedSignal>(_ => atSpawn ??= maps.GetBottomBorder());
+
+        Game.Run(maps.SpawnLevel(level));
+        Assert.Equal(Halt.AtZone, Player.RunToHalt());
+
+        Assert.Equal(maps.GetBottomBorder(), atSpawn);
+        Assert.InRange(atSpawn!.Value, -100, maps.CurrentMap!.StartPoint.Position.Y - 1);
+    }
+
     [Fact]
     public void A_spawn_that_fails_does_not_hold_up_the_next()
     {
