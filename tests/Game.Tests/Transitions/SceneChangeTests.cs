@@ -6,6 +6,7 @@ using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Tests.Screens;
 using Lumeric.Game.Transitions;
+using Lumeric.Services.RemoteConfiguration;
 
 namespace Lumeric.Game.Tests.Transitions;
 
@@ -60,5 +61,21 @@ public sealed class SceneChangeTests : ScreensTest
         WaitFor<HomeScreenPresenter>();
         Assert.Single(Game.Runtime.Scenes.FindAll<TransitionScene>());
         Assert.Equal(subscriptions, bus.SubscriptionCount);
+    }
+
+    [Fact]
+    public void The_car_park_keeps_its_own_opening_level_until_a_fetch_arrives_while_it_is_loaded()
+    {
+        StartAtHome(level: 6);
+        RestartWithRemoteValue(GameRemoteConfig.RemoteConfigKey, "2");
+        var bus = Game.Resolve<SignalBus>();
+        var process = Game.Resolve<GameRemoteConfig>();
+
+        Game.Run(Game.Resolve<ChangeSceneServices>().OpenScene(CarParkScene.Name));
+        var park = Game.Resolve<GameRemoteConfig>();
+        Assert.Equal((2, 6), (process.EnableParkingMode, park.EnableParkingMode));
+
+        bus.Fire(new RemoteConfigFetchedSucceededSignal(Game.Resolve<IRemoteConfig>()));
+        Assert.Equal((2, 2), (process.EnableParkingMode, park.EnableParkingMode));
     }
 }
