@@ -42,6 +42,30 @@ public sealed class FlightTests : MainModeTest
         Assert.IsType<CarRunningState>(Player.State);
     }
 
+    [Theory]
+    [InlineData(new[] { 0f, 0, 0.5f, 0, 1, 1 })]
+    [InlineData(new[] { 0f, 0, 0.1f, 0, 0.5f, 0, 1, 1 })] // the second point is too close to the first
+    [InlineData(new[] { 0f, 0, 0.5f, 0, 0.6f, 0, 1, 1 })] // the third to the second
+    public void Of_a_stroke_the_first_two_points_kept_only_place_it_and_the_body_frames_the_rest(float[] stroke)
+    {
+        DriveToFirstZone(1);
+        Game.Advance(0.5);
+        var car = Player.Car;
+        var (tail, head, body) = (car.Tail.Position, car.Head.Position, car.DefaultPointsLocal.Length);
+        var width = car.CalculateCarBounds().Size.X + HandleDrawCarServices.MaxMoveRangeX;
+        List<Vector3> points = [.. stroke.Chunk(2).Select(point => new Vector3(point[0], point[1], 0))];
+
+        Game.Resolve<HandleDrawCarServices>()
+            .OnFinishDrawLine(Game.Resolve<CarStateManager>(), Game.Resolve<CarController>(), new(points, default, Vector3.One))
+            .Forget();
+
+        var path = car.Spline.GetPoints();
+        Assert.Equal((2 * body, 0), (path.Length, Game.TakeErrors().Count));
+        Assert.Equal(0, Vector3.Distance(tail, path[0]), 0.02f);
+        Assert.Equal(0, Vector3.Distance(head, path[body - 1]), 0.001f);
+        Assert.Equal(0, Vector3.Distance(head + new Vector3(width, HandleDrawCarServices.MaxMoveRangeY, 0), path[body]), 0.001f);
+    }
+
     [Fact]
     public void A_flight_starts_from_where_the_car_stands()
     {
