@@ -24,10 +24,12 @@ public abstract class CarParkTest : WholeGameTest
 
     protected List<List<Vector3>> LinesOf(int car) => Game.Resolve<LineManager>().GetLinePosition(car);
 
-    protected bool IsDug(float x, float y)
+    protected bool IsDug(float x, float y) => IsDug(new Vector2(x, y));
+
+    protected bool IsDug(Vector2 point)
     {
         var terrain = Park.Map.RuntimeCircleClipper.Terrain;
-        return !Board.BoardTests.IsDrawnAt(terrain, new Vector2(x, y) - terrain.GetPositionOffset().XY());
+        return !Board.BoardTests.IsDrawnAt(terrain, point - terrain.GetPositionOffset().XY());
     }
 
     protected void AssertAt(int car, float x, float y) =>

@@ -1,10 +1,13 @@
+using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
+using Lumeric.Foundation.Pooling;
 using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
+using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.Tests.CarPark;
 
@@ -29,6 +32,44 @@ public sealed class ParkingTests : CarParkTest
 
         Assert.Equal(6 * MathF.Sqrt(2) / 6.5f, Time.Scaled - start, 0.06);
         Assert.Equal(315, Park.Cars[0].Node.EulerAngles.Z, 4f);
+    }
+
+    [Fact]
+    public void Three_cars_look_yellow_pink_and_green_like_their_markers_and_sparkle_so_on_their_spots()
+    {
+        const int threeCars = 11;
+        Park.StartLevel(threeCars);
+        Assert.Equal([EColor.Red, EColor.Blue, EColor.Green], Park.Cars.Select(car => car.EColor));
+        foreach (var (car, marker) in Park.Cars.Zip(Park.Map.ListPosition))
+        {
+            var shown = marker.EColor.ConvertEColorToColor();
+            Assert.Equal((car.EColor, shown, shown), (marker.EColor, marker.VfxStart.StartColor, marker.VfxEnd.StartColor));
+
+            // The body is painted green, which the hue shift turns into the marker's colour.
+            var body = car.Node.GetComponentsInChildren<MeshRenderer>().Single(part => IsGreen(part.Mesh));
+            Assert.InRange(HueDistance(Hue(body.Mesh.Vertices[0].Color) + 360 * body.Material.HueShift, Hue(shown)), 0, 15);
+        }
+
+        var pools = Game.Resolve<ObjectPoolManager>();
+        var spots = Park.Map.ListPointEnd.ConvertAll(spot => spot.Node.Position);
+        HashSet<(string Key, int Spot)> sparkles = [];
+        foreach (var stroke in SolutionOf(threeCars)) Park.Draw(stroke);
+        Game.RunUntil(() =>
+        {
+            foreach (var key in new[] { NameVfx.VfxParkingYellow, NameVfx.VfxParkingPink })
+            {
+                foreach (var effect in pools.GetSpawned(Game.Runtime.Assets.Get<Template>(key)))
+                    sparkles.Add((key, spots.FindIndex(spot => Vector3.Distance(spot, effect.Position) < 0.01f)));
+            }
+
+            return Park.Controller.IsWon;
+        });
+
+        Assert.Equal(
+            [(NameVfx.VfxParkingYellow, 0), (NameVfx.VfxParkingPink, 1), (NameVfx.VfxParkingYellow, 2)],
+            sparkles.OrderBy(sparkle => sparkle.Spot));
+
+        static bool IsGreen(Mesh mesh) => mesh.Vertices.ToArray().All(vertex => HueDistance(Hue(vertex.Color), 120) < 5);
     }
 
     [Fact]
@@ -167,5 +208,15 @@ public sealed class ParkingTests : CarParkTest
             Assert.Equal(("ChallengeMap_4", false), (Park.Map.Node.Name, IsHeard("sfx_engine")));
             return (Game.Runtime.Scenes.Active.Root.SelfAndDescendants().Count(), bus.SubscriptionCount);
         }
+    }
+
+    private static float HueDistance(float a, float b) => MathF.Abs(((a - b) % 360 + 540) % 360 - 180);
+
+    private static float Hue(Color color)
+    {
+        var (max, min) = (MathF.Max(color.R, MathF.Max(color.G, color.B)), MathF.Min(color.R, MathF.Min(color.G, color.B)));
+        return 60 * (max == color.R ? (color.G - color.B) / (max - min)
+            : max == color.G ? 2 + (color.B - color.R) / (max - min)
+            : 4 + (color.R - color.G) / (max - min));
     }
 }

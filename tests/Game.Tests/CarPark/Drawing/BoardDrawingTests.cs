@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Modelling;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark;
@@ -49,6 +50,26 @@ public sealed class BoardDrawingTests : CarParkTest
         Assert.Equal(new Vector3(0, 6.5f, BoardLayout.DrawingZ), line[^1]);
         Assert.All(line.Skip(1).Zip(line.Skip(2), Vector3.Distance), step => Assert.True(step >= 0.15f));
         Assert.Equal((true, false), (IsDug(0.1f, 3.7f), hand.IsRunning));
+    }
+
+    [Fact]
+    public void A_new_board_is_hollowed_round_every_start_and_spot_and_under_every_item()
+    {
+        const int threeCars = 11;
+        const float ring = 0.5f + BoardLayout.RoadWidth / 2;
+        Park.StartLevel(threeCars);
+        var places = Park.Map.ListPosition.SelectMany(marker => new[] { marker.StartPoint, marker.EndPoint });
+
+        foreach (var place in places.Select(node => node.Position.XY()))
+        {
+            foreach (var direction in Enumerable.Range(0, 8).Select(i => Outline.Direction(45 * i + 10)))
+            {
+                Assert.True(IsDug(place.X, place.Y) && IsDug(place + 0.9f * ring * direction));
+                Assert.False(IsDug(place + 1.15f * ring * direction));
+            }
+        }
+
+        Assert.All(Park.Map.ListItems, item => Assert.True(IsDug(item.Position.XY())));
     }
 
     [Fact]
