@@ -84,6 +84,19 @@ public sealed class ParkScreenTests : CarParkTest
     }
 
     [Fact]
+    public void Home_turns_gravity_back_at_once_and_the_main_scene_follows()
+    {
+        Park.StartLevel(1);
+        Assert.Equal(CarParkScene.Gravity, PhysicsWorld.Current.Gravity);
+
+        Tap("btnHome");
+        Assert.Equal((CarParkScene.Name, MainScene.Gravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
+
+        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == MainScene.Name);
+        Assert.Equal(MainScene.Gravity, PhysicsWorld.Current.Gravity);
+    }
+
+    [Fact]
     public void Skip_and_back_move_the_level_number_but_never_below_the_first()
     {
         Park.StartLevel(1);
