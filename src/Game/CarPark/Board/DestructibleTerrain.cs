@@ -11,7 +11,6 @@ public sealed class DestructibleTerrain : Component
 {
     private const int RowsPerBatch = 4;
 
-
     // Kept from cut to cut, or a stroke would leave megabytes of garbage.
     private readonly Clipper64 clipper = new();
     private readonly Paths64 rest = [];
@@ -40,7 +39,6 @@ public sealed class DestructibleTerrain : Component
     /// <summary>Lays the board out uncut.</summary>
     public void CreateMap()
     {
-
         blocks = new DestructibleBlock[ResolutionX * ResolutionY];
         for (var i = 0; i < blocks.Length; i++) blocks[i] = CreateBlock(i % ResolutionX, i / ResolutionX);
 
