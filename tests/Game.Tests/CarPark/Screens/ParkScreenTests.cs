@@ -32,6 +32,24 @@ public sealed class ParkScreenTests : CarParkTest
         Assert.Equal([new LevelCarParkStartedSignal(2)], starts);
     }
 
+    [Fact]
+    public void A_car_that_the_main_mode_has_earned_shows_on_the_win_screen_but_only_the_main_mode_gives_it()
+    {
+        Park.StartLevel(1);
+        MainLevels.SelectLevel(6);
+        var puppy = Inventory.GetItemData("PuppyCar");
+        var status = puppy.CurrentStatus;
+        Park.Play(SolutionOf(1));
+        var win = Driver.WaitFor<GameWinScreenPresenter>();
+
+        Game.RunUntil(() => win.View.btnNext.Interactable);
+        Game.Advance(1);
+
+        Assert.Equal(["100/100", puppy.ItemBlueprintRecord.Name], Texts.Intersect(["100/100", puppy.ItemBlueprintRecord.Name]));
+        Assert.NotEqual(PlovexItemData.Status.Owned, status);
+        Assert.Equal((status, true), (puppy.CurrentStatus, PointerDriver.CanTap("GameWinScreenView/btnNext")));
+    }
+
     [Theory]
     [InlineData("btnReplay")]
     [InlineData("btnHome")]
