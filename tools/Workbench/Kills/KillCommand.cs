@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lumeric.Desktop.Hosting;
 using Lumeric.Workbench.Soak;
 
 namespace Lumeric.Workbench.Kills;
@@ -26,7 +27,7 @@ public static class KillCommand
 
     private static int Run(int times, int seed)
     {
-        var run = new KillRun(seed, Console.WriteLine);
+        using var run = new KillRun(seed, Console.WriteLine);
         try
         {
             for (var time = 1; time <= times; time++) run.Kill(time);
@@ -36,7 +37,7 @@ public static class KillCommand
         catch (SoakFault fault)
         {
             Console.WriteLine($"FAILED: {fault.Message}");
-            return Desktop.Hosting.CommandLine.Failed;
+            return CommandLine.Failed;
         }
     }
 }

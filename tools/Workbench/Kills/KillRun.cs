@@ -14,7 +14,7 @@ namespace Lumeric.Workbench.Kills;
 /// save, and otherwise at a random moment. After each kill the save must be the last one that the player finished, or the
 /// one that it was writing, and the game must start from it without an error.
 /// </summary>
-public sealed class KillRun(int seed, Action<string> report)
+public sealed class KillRun(int seed, Action<string> report) : IDisposable
 {
     private const double LatestRandomKill = 5;
     private const double LongestWaitForASave = 30;
@@ -51,6 +51,8 @@ public sealed class KillRun(int seed, Action<string> report)
         var which = found == reported ? "its last save" : "the save that it was writing";
         report($"kill {time} {moment}: started again from {which}, {found}");
     }
+
+    public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
 
     private ProcessStartInfo Player(int time)
     {
