@@ -1,24 +1,40 @@
 using System.CommandLine;
 using Lumeric.Desktop.Hosting;
+using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.Composition;
 
 HeadStart.WarmUpLibraries(LumericApp.Definition);
 
-var dataDirectory = new Option<DirectoryInfo>("--data-dir")
-{
-    HelpName = "DIR",
-    Description = "Where progress and the log are kept.",
-    DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.DefaultDataDirectory),
-};
-var size = CommandLine.SizeOption("The window's size; by default it fits the display.");
-var enable = CommandLine.EnableOption();
-var deepLink = new Option<string>("--deep-link") { HelpName = "URL", Description = "Starts as if this link had been opened." };
+// The options are read on a worker while this thread, the only one that may, reaches the display.
+var reading = Task.Run(() => Options().Parse(args));
+GlSurface.ReachDisplay();
+return CommandLine.Run(reading.Result);
 
-var command = new RootCommand("Lumeric: draw a line, and the car stretches along it.") { dataDirectory, size, enable, deepLink };
-command.SetAction(given =>
+static RootCommand Options()
 {
-    var options = new LaunchOptions { Enabled = given.GetValue(enable) ?? [], DeepLink = given.GetValue(deepLink) };
-    DesktopGame.Play(LumericApp.Definition, options, given.GetRequiredValue(dataDirectory).FullName, given.GetValue(size));
-});
-return CommandLine.Run(command, args);
+    var dataDirectory = new Option<DirectoryInfo>("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "Where progress and the log are kept.",
+        DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.DefaultDataDirectory),
+    };
+    var size = CommandLine.SizeOption("The window's size; by default it fits the display.");
+    var enable = CommandLine.EnableOption();
+    var deepLink = new Option<string>("--deep-link")
+    {
+        HelpName = "URL",
+        Description = "Starts as if this link had been opened.",
+    };
+
+    var command = new RootCommand("Lumeric: draw a line, and the car stretches along it.")
+    {
+        dataDirectory, size, enable, deepLink,
+    };
+    command.SetAction(given =>
+    {
+        var options = new LaunchOptions { Enabled = given.GetValue(enable) ?? [], DeepLink = given.GetValue(deepLink) };
+        DesktopGame.Play(LumericApp.Definition, options, given.GetRequiredValue(dataDirectory).FullName, given.GetValue(size));
+    });
+    return command;
+}

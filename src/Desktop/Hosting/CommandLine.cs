@@ -26,9 +26,11 @@ public static class CommandLine
     };
 
     /// <summary>Runs a command. A bad option or a <see cref="StartupException"/> ends in one line and a failing code.</summary>
-    public static int Run(RootCommand command, string[] arguments)
+    public static int Run(RootCommand command, string[] arguments) => Run(command.Parse(arguments));
+
+    /// <inheritdoc cref="Run(RootCommand, string[])"/>
+    public static int Run(ParseResult given)
     {
-        var given = command.Parse(arguments);
         if (given.Errors is [var first, ..]) return Fail($"{first.Message} See --help.", BadUsage);
 
         try

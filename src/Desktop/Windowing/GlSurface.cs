@@ -41,6 +41,9 @@ public sealed unsafe class GlSurface : IDisposable
             throw new StartupException("There is no display to open a window on.");
     }
 
+    /// <summary>Reaches the display ahead of <see cref="RequireDisplay"/>, which reports a failure.</summary>
+    public static void ReachDisplay() => StartVideo();
+
     /// <summary>A surface on the player's display.</summary>
     public static GlSurface OnDisplay()
     {
