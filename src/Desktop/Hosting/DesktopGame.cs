@@ -15,6 +15,7 @@ public static class DesktopGame
     {
         using var signals = new QuitSignals();
         GlSurface.RequireDisplay();
+        StartupProfile.Record();
         using var speaker = new Speaker();
         using var host = new DesktopHost(options, dataDirectory, speaker.Output);
         host.ScreenSize = (size ?? GameWindow.FitDisplay()).ToVector2();

@@ -1,14 +1,19 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Game.Screens.Home;
 using static Lumeric.Workbench.Bench.Figures;
 
 namespace Lumeric.Workbench.Bench;
 
-/// <summary>Starts the real executable on a new data folder, in turns with a process that only opens a window.</summary>
-internal static class StartupBench
+/// <summary>
+/// Starts the real executable on a new data folder, in turns with a process that only opens a window. The game's usual
+/// start follows the start-up profile that an earlier start left in its cache; a first start finds none.
+/// </summary>
+internal static partial class StartupBench
 {
     private const int Starts = 7;
+    private const int Terminate = 15;
 
     // The screen's opening has played to its end, and the car stands on its road.
     private static readonly string[] HomeIsUsable = [$"open screen view {nameof(HomeScreenView)}", "Spawn map"];
@@ -17,11 +22,28 @@ internal static class StartupBench
 
     public static void Run()
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => (Empty: TimeEmptyWindow(), Game: TimeGame())).ToList();
-        var (empty, game) = (starts.Select(start => start.Empty).Median(), starts.Select(start => start.Game).Median());
-        Report("empty_startup_ms", empty);
-        Report("startup_ms", game);
-        Report("startup_vs_empty", game / empty);
+        // Its own cache, so that Mesa's compiled shaders, which a player's first start already finds, are there for all.
+        var cache = Directory.CreateTempSubdirectory("lumeric-cache-");
+        try
+        {
+            var profile = Path.Combine(StartupProfile.FolderFor(cache.FullName, home: null)!, StartupProfile.FileName);
+            TimeGame(cache, endsWell: true);
+            var left = File.ReadAllBytes(profile);
+
+            var starts = Enumerable.Range(0, Starts)
+                .Select(_ => (Empty: TimeEmptyWindow(), Game: TimeGame(cache, profile, left), First: TimeGame(cache, profile, null)))
+                .ToList();
+            var empty = starts.Select(start => start.Empty).Median();
+            var game = starts.Select(start => start.Game).Median();
+            Report("empty_startup_ms", empty);
+            Report("first_startup_ms", starts.Select(start => start.First).Median());
+            Report("startup_ms", game);
+            Report("startup_vs_empty", game / empty);
+        }
+        finally
+        {
+            cache.Delete(recursive: true);
+        }
     }
 
     private static double TimeEmptyWindow()
@@ -38,11 +60,22 @@ internal static class StartupBench
         return clock.Elapsed.TotalMilliseconds;
     }
 
-    private static double TimeGame()
+    /// <param name="profileLeft">The start-up profile that an earlier start left, or null for none.</param>
+    private static double TimeGame(DirectoryInfo cache, string profile, byte[]? profileLeft)
+    {
+        if (profileLeft is null) File.Delete(profile);
+        else File.WriteAllBytes(profile, profileLeft);
+
+        return TimeGame(cache);
+    }
+
+    /// <param name="endsWell">Whether the game is asked to end, and so leaves its start-up profile, or killed.</param>
+    private static double TimeGame(DirectoryInfo cache, bool endsWell = false)
     {
         var data = Directory.CreateTempSubdirectory("lumeric-");
         var (width, height) = BenchCommand.ScreenSize;
         var command = ChildProcess.Of(typeof(DesktopGame).Assembly, "--data-dir", data.FullName, "--size", $"{width}x{height}");
+        command.Environment["XDG_CACHE_HOME"] = cache.FullName;
 
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(command)!;
@@ -60,7 +93,8 @@ internal static class StartupBench
         }
         finally
         {
-            process.Kill();
+            if (!endsWell || SendSignal(process.Id, Terminate) != 0 || !process.WaitForExit(Patience)) process.Kill();
+
             process.WaitForExit();
             data.Delete(recursive: true);
         }
@@ -73,4 +107,7 @@ internal static class StartupBench
         using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return lines.All(reader.ReadToEnd().Contains);
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int SendSignal(int process, int signal);
 }
