@@ -1,3 +1,4 @@
+using System.Globalization;
 using Autofac;
 using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Windowing;
@@ -22,6 +23,7 @@ public static class HeadStart
         Task.Run(WarmUpContainer);
         Task.Run(() => JsonConvert.DeserializeObject<WexloConfig>("{}", GameJson.CreateSettings()));
         SpritePainter.WarmUp();
+        Task.Run(WarmUpDates);
         foreach (var assembly in app.Assemblies.Prepend(typeof(Runtime).Assembly)) Task.Run(() => AssetMarks.In(assembly));
     }
 
@@ -56,6 +58,13 @@ public static class HeadStart
         using var container = builder.Build();
         using var scope = container.BeginLifetimeScope(child => child.RegisterInstance(""));
         scope.Resolve<Func<IEnumerable<object>>>()();
+    }
+
+    // The first date read loads the culture data of the system's libraries.
+    private static void WarmUpDates()
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        DateTime.TryParse(DateTime.UnixEpoch.ToString(invariant), invariant, out _);
     }
 
     private static void Start(Runtime runtime, AppDefinition app, FramePacer pacer, SynchronizationContext? gameContext)

@@ -30,7 +30,8 @@ public sealed class LoadingScenePresenter(
 
     protected override string NextSceneName => MainScene.Name;
 
-    // With its map in hand the main scene is whole on its first frame. Otherwise the window would be empty for a moment.
-    protected override Task OnBlueprintAndUserDataLoaded() =>
+    // With its map in hand the main scene is whole on its first frame; otherwise the window would be empty for a moment.
+    // The save alone tells which map it is, so it loads while the tables are still being read.
+    protected override Task OnUserDataLoaded() =>
         PreloadAssets<Template>(MapController.KeyOf(MapController.MapNumberOf(levels.CurrentLevel, MapController.CountMaps())));
 }

@@ -3,6 +3,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Typography;
+using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.Serialization;
 using Lumeric.Foundation.UserData;
@@ -11,6 +12,7 @@ using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.MainMode.Scenery;
 using Lumeric.Game.Screens.Home;
+using Lumeric.MetaGame.Features;
 using Lumeric.Services.Ads.Settings;
 using Newtonsoft.Json;
 
@@ -21,7 +23,14 @@ internal static class WarmUps
 {
     private const float GroundDepth = 6;
 
-    public static IReadOnlyList<Action> ForLoading { get; } = [() => ThirdPartiesConfig.Load(), Fonts, Saving];
+    public static IReadOnlyList<Action> ForLoading { get; } =
+    [
+        () => SettingsFile.Load<WexloConfig>(WexloConfig.ResourcePath),
+        () => SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath),
+        () => ThirdPartiesConfig.Load(),
+        Fonts,
+        Saving,
+    ];
 
     public static IReadOnlyList<Action> ForHome { get; } = [Map, CarAndScenery, GameCode, EngineCode];
 
