@@ -11,7 +11,7 @@ public static class StartupProfile
 {
     public const string FileName = "startup.jitprofile";
 
-    /// <summary>Follows the last start's note, if any, and takes a new one, which the runtime writes when the game ends.</summary>
+    /// <summary>Follows the last start's note, if any, and takes a new one; the runtime writes it as the game ends.</summary>
     public static void Record()
     {
         if (Folder is not { } folder) return;

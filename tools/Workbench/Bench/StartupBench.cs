@@ -22,7 +22,7 @@ internal static partial class StartupBench
 
     public static void Run()
     {
-        // Its own cache, so that Mesa's compiled shaders, which a player's first start already finds, are there for all.
+        // A cache of its own. The start before the timed ones also fills Mesa's cache of compiled shaders, as a player's has.
         var cache = Directory.CreateTempSubdirectory("lumeric-cache-");
         try
         {
@@ -30,9 +30,10 @@ internal static partial class StartupBench
             TimeGame(cache, endsWell: true);
             var left = File.ReadAllBytes(profile);
 
-            var starts = Enumerable.Range(0, Starts)
-                .Select(_ => (Empty: TimeEmptyWindow(), Game: TimeGame(cache, profile, left), First: TimeGame(cache, profile, null)))
-                .ToList();
+            var starts = Enumerable.Range(0, Starts).Select(_ => (
+                Empty: TimeEmptyWindow(),
+                Game: TimeGame(cache, profile, left),
+                First: TimeGame(cache, profile, profileLeft: null))).ToList();
             var empty = starts.Select(start => start.Empty).Median();
             var game = starts.Select(start => start.Game).Median();
             Report("empty_startup_ms", empty);
