@@ -17,7 +17,7 @@ internal sealed class PreferenceFile : IDisposable
 
     public PreferenceFile(string directory)
     {
-        path = Path.Combine(directory, "prefs.json");
+        path = Path.Combine(directory, PreferenceStore.FileName);
         var lockPath = Path.Combine(directory, "prefs.lock");
         try
         {
@@ -99,7 +99,7 @@ internal sealed class PreferenceFile : IDisposable
 
     private string WriteTemporary(JsonObject values)
     {
-        using var stream = File.Create(path + ".tmp");
+        using var stream = File.Create(path + PreferenceStore.WritingSuffix);
         using (var writer = new Utf8JsonWriter(stream, Readable)) values.WriteTo(writer);
         stream.Flush(flushToDisk: true);
         return stream.Name;

@@ -7,6 +7,11 @@ namespace Lumeric.Engine.Preferences;
 /// </summary>
 public sealed class PreferenceStore(string directory) : IDisposable
 {
+    /// <summary>The file in the data folder; a write goes through one with <see cref="WritingSuffix"/> added.</summary>
+    public const string FileName = "prefs.json";
+
+    public const string WritingSuffix = ".tmp";
+
     private readonly PreferenceFile file = new(directory);
     private JsonObject values = [];
     private bool isDirty;

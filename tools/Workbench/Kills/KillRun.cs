@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Preferences;
 using Lumeric.Game.Composition;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.Levels;
@@ -39,7 +40,7 @@ public sealed class KillRun(int seed, Action<string> report) : IDisposable
             if (!wasKilled) throw new SoakFault($"Before kill {time} the player ended by itself, with code {player.ExitCode}.");
         }
 
-        var temporary = new FileInfo(Path.Combine(dataDirectory, "prefs.json.tmp"));
+        var temporary = new FileInfo(SavedProgress.PathIn(dataDirectory) + PreferenceStore.WritingSuffix);
         if (temporary.Exists && temporary.LastWriteTimeUtc > begunAt) WritesCutShort++;
         var found = ReadSave(time);
         if (found != reported && !found.Follows(reported))
@@ -74,7 +75,7 @@ public sealed class KillRun(int seed, Action<string> report) : IDisposable
     private bool KillAtNextWrite(Process player)
     {
         var wasKilled = false;
-        using var watcher = new FileSystemWatcher(dataDirectory, "prefs.json*")
+        using var watcher = new FileSystemWatcher(dataDirectory, $"{PreferenceStore.FileName}*")
         {
             NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
         };

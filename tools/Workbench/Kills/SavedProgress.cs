@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Lumeric.Engine.Preferences;
 
 namespace Lumeric.Workbench.Kills;
 
@@ -10,10 +11,12 @@ public sealed record SavedProgress(int MainLevel, int CarParkLevel, int Coins)
 
     private const string Saved = "saved";
 
+    public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, PreferenceStore.FileName);
+
     /// <exception cref="JsonException">The file is not a whole save.</exception>
     public static SavedProgress Read(string dataDirectory)
     {
-        var path = Path.Combine(dataDirectory, "prefs.json");
+        var path = PathIn(dataDirectory);
         if (!File.Exists(path)) return None;
 
         var values = JsonNode.Parse(File.ReadAllText(path))!.AsObject();

@@ -18,7 +18,7 @@ public static class SavingPlayer
         var random = new Random(seed);
         using var host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed });
         var reported = SavedProgress.Read(dataDirectory);
-        var file = new FileInfo(Path.Combine(dataDirectory, "prefs.json"));
+        var file = new FileInfo(SavedProgress.PathIn(dataDirectory));
         var lastWrite = DateTime.MinValue;
         host.FrameEnded += () =>
         {
