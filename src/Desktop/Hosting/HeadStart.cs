@@ -60,11 +60,12 @@ public static class HeadStart
         scope.Resolve<Func<IEnumerable<object>>>()();
     }
 
-    // The first date read loads the culture data of the system's libraries.
+    // The first date read loads the culture data of the system's libraries, and the first local time the time zone.
     private static void WarmUpDates()
     {
         var invariant = CultureInfo.InvariantCulture;
         DateTime.TryParse(DateTime.UnixEpoch.ToString(invariant), invariant, out _);
+        _ = TimeZoneInfo.Local;
     }
 
     private static void Start(Runtime runtime, AppDefinition app, FramePacer pacer, SynchronizationContext? gameContext)

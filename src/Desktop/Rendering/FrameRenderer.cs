@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiRenderer ui;
     private RenderTarget? multisampled;
     private RenderTarget? finished;
+    private bool hasDrawn;
 
     public FrameRenderer(GL gl)
     {
@@ -33,6 +34,10 @@ internal sealed class FrameRenderer : IDisposable
         world.Clear();
         if (!list.HidesScene) world.Draw(size.Width, size.Height);
         ui.Draw(list, size);
+
+        // Not on the first frame, so that the first picture comes as soon as it can.
+        if (hasDrawn) world.WarmUp(size.Width, size.Height);
+        hasDrawn = true;
         multisampled.ResolveInto(finished);
         return finished;
     }

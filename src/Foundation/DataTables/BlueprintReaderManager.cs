@@ -80,18 +80,28 @@ public partial class BlueprintReaderManager(
 
         if (description.BlueprintScope == BlueprintScope.Server) return;
 
-        var rawCsv = FindInArchive(description, rawTexts) ?? await LoadRawCsvFromResourceFolder(description.DataPath);
+        // One trip to a worker for the read and the parse: the main thread may be busy for a while between the two.
+        var archived = FindInArchive(description, rawTexts);
+        if (!await Wait.OnWorker(() => Read(table, description, archived))) return;
+
+        loadedTables.Add(table);
+        readProgress.CurrentProgress++;
+        Fire(readProgress);
+    }
+
+    /// <returns>Whether there was a text to read.</returns>
+    private bool Read(IGenericBlueprintReader table, BlueprintReaderAttribute description, string? archived)
+    {
+        var rawCsv = archived ?? LoadRawCsvFromResourceFolder(description.DataPath);
         if (rawCsv.Length == 0)
         {
             var folder = description.IsLoadFromResource ? "resource folder" : "local folder";
             logService.Warning($"{LogPrefix}Unable to load {description.DataPath} from {folder}!!!");
-            return;
+            return false;
         }
 
-        await Wait.OnWorker(() => table.DeserializeFromCsv(rawCsv).GetAwaiter().GetResult());
-        loadedTables.Add(table);
-        readProgress.CurrentProgress++;
-        Fire(readProgress);
+        table.DeserializeFromCsv(rawCsv).GetAwaiter().GetResult();
+        return true;
     }
 
     private string? FindInArchive(BlueprintReaderAttribute description, Dictionary<string, string> rawTexts)
@@ -104,11 +114,11 @@ public partial class BlueprintReaderManager(
         return null;
     }
 
-    private async Task<string> LoadRawCsvFromResourceFolder(string dataPath)
+    private string LoadRawCsvFromResourceFolder(string dataPath)
     {
         try
         {
-            return await Wait.OnWorker(() => Content.ReadText(config.ResourceBlueprintPath + dataPath + ResourceFileType));
+            return Content.ReadText(config.ResourceBlueprintPath + dataPath + ResourceFileType);
         }
         catch (ContentException exception)
         {

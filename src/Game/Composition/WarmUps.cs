@@ -28,6 +28,7 @@ internal static class WarmUps
         () => SettingsFile.Load<WexloConfig>(WexloConfig.ResourcePath),
         () => SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath),
         () => ThirdPartiesConfig.Load(),
+        () => MapDefinition.Load(1),
         Fonts,
         Saving,
     ];
@@ -42,7 +43,6 @@ internal static class WarmUps
 
     private static void Map()
     {
-        MapDefinition.Load(1);
         ElementModels.Coin();
         ElementModels.FinishArch();
     }

@@ -78,6 +78,25 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [OffscreenFact]
+    public void Preparing_for_a_world_before_there_is_one_changes_no_picture()
+    {
+        using var host = new HeadlessHost();
+        var canvas = new Canvas().Holding(new Image { Color = Red }.Sized(200));
+        canvas.Node.SetParent(null);
+        host.Step();
+        using var first = renderer.Capture();
+        using var prepared = renderer.Capture();
+        Assert.Equal(first.Bytes, prepared.Bytes);
+
+        canvas.Node.DestroyNow();
+        new Camera { BackgroundColor = new Color(0, 0, 1) }.Node.SetParent(null);
+        Show(Square(new Color(0.5f, 0.5f, 0.5f), Ahead, 12), Material.Matte with { ReceivesShadows = true });
+        var ball = Show(new MeshBuilder().At(Ahead - Daylight.Noon.Direction * 5).Sphere(1).Build(), Material.Matte);
+        (ball.CastsShadows, ball.StandsStill) = (true, true);
+        Assert.True(ColorAt(Ahead).Red < ColorAt(Ahead + Vector3.UnitX * 4).Red - 20);
+    }
+
+    [OffscreenFact]
     public void Only_an_opaque_backdrop_over_the_whole_screen_hides_the_world()
     {
         using var host = Start();

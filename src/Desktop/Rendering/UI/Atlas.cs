@@ -33,18 +33,27 @@ internal sealed class Atlas(GL gl) : IDisposable
     public bool IsOverBudget(PixelSize screen) =>
         texels > Math.Max(SmallestBudget, BudgetInScreens * screen.Width * screen.Height);
 
-    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint)
+    /// <summary>A clear picture of that size, painted. Any thread may paint one; <see cref="Place"/> then adds it.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var picture = new SKBitmap(Format(width, height));
-        using (var canvas = new SKCanvas(picture))
-        {
-            canvas.Clear();
-            paint(canvas);
-        }
+        var picture = new SKBitmap(Format(width, height));
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        paint(canvas);
+        return picture;
+    }
 
-        return Math.Max(width, height) > LargestShared
-            ? new AtlasRegion(AddPage(width, height, picture.GetPixelSpan()), Vector2.Zero, Vector2.One)
-            : Share(picture);
+    public AtlasRegion Add(int width, int height, Action<SKCanvas> paint) => Place(Paint(width, height, paint));
+
+    /// <summary>Adds a painted picture, and disposes of it.</summary>
+    public AtlasRegion Place(SKBitmap picture)
+    {
+        using (picture)
+        {
+            return Math.Max(picture.Width, picture.Height) > LargestShared
+                ? new AtlasRegion(AddPage(picture.Width, picture.Height, picture.GetPixelSpan()), Vector2.Zero, Vector2.One)
+                : Share(picture);
+        }
     }
 
     /// <summary>Frees every page; the regions handed out so far must not be used again.</summary>

@@ -4,20 +4,44 @@ using SkiaSharp;
 namespace Lumeric.Desktop.Rendering.UI;
 
 /// <summary>Rasterises each sprite into the atlas once for each size at which it is shown.</summary>
-internal sealed class SpriteCache(Atlas atlas)
+internal sealed class SpriteCache
 {
+    private readonly Atlas atlas;
     private readonly Dictionary<(Sprite Sprite, int Texels), AtlasRegion> regions = [];
+    private readonly PaintQueue<(Sprite Sprite, int Texels), SKBitmap> noted = new(Paint);
+    private readonly Action<(Sprite Sprite, int Texels), SKBitmap> place;
     private AtlasRegion? white;
 
+    public SpriteCache(Atlas atlas)
+    {
+        this.atlas = atlas;
+        place = (key, picture) => regions[key] = atlas.Place(picture);
+    }
+
     public AtlasRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public bool HasNoted => !noted.IsEmpty;
 
     /// <param name="scale">Screen pixels to one of the sprite's.</param>
     public AtlasRegion Get(Sprite sprite, float scale)
     {
-        var key = (sprite, Texels: RasterScale.Texels(LongestSide(sprite) * scale));
-        if (!regions.TryGetValue(key, out var region)) regions[key] = region = Rasterise(sprite, key.Texels);
+        var key = KeyOf(sprite, scale);
+        if (!regions.TryGetValue(key, out var region)) regions[key] = region = atlas.Place(Paint(key));
         return region;
     }
+
+    /// <summary>Notes a sprite that is about to be drawn, so that <see cref="PaintNoted"/> can paint it beforehand.</summary>
+    public void Note(Sprite sprite, float scale)
+    {
+        var key = KeyOf(sprite, scale);
+        if (!regions.ContainsKey(key)) noted.Note(key);
+    }
+
+    /// <summary>Paints the noted sprites side by side. Any thread may call this.</summary>
+    public void PaintNoted() => noted.Paint();
+
+    /// <summary>Adds what <see cref="PaintNoted"/> painted to the atlas.</summary>
+    public void PlaceNoted() => noted.Drain(place);
 
     public void Clear()
     {
@@ -25,11 +49,15 @@ internal sealed class SpriteCache(Atlas atlas)
         white = null;
     }
 
+    private static (Sprite Sprite, int Texels) KeyOf(Sprite sprite, float scale) =>
+        (sprite, RasterScale.Texels(LongestSide(sprite) * scale));
+
     private static float LongestSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
 
-    private AtlasRegion Rasterise(Sprite sprite, int texels)
+    private static SKBitmap Paint((Sprite Sprite, int Texels) key)
     {
+        var (sprite, texels) = key;
         var size = Vector2.Max(Vector2.Round(sprite.Size * texels / LongestSide(sprite)), Vector2.One);
-        return atlas.Add((int)size.X, (int)size.Y, canvas => SpritePainter.Paint(canvas, sprite, size));
+        return Atlas.Paint((int)size.X, (int)size.Y, canvas => SpritePainter.Paint(canvas, sprite, size));
     }
 }

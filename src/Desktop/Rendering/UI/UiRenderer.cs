@@ -37,6 +37,7 @@ internal sealed class UiRenderer : IDisposable
         if (atlas.IsOverBudget(screen)) ForgetPictures();
 
         density = screen.Height / list.Size.Y;
+        RasteriseAhead(list);
         Rect? clip = null;
         gl.Enable(EnableCap.ScissorTest);
         batch.Begin(list.Size);
@@ -67,6 +68,28 @@ internal sealed class UiRenderer : IDisposable
         atlas.Clear();
     }
 
+    // A new screen brings many pictures at once: painting them side by side shortens its first frame.
+    private void RasteriseAhead(DrawList list)
+    {
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Triangles && command.Sprite is { } sprite)
+            {
+                sprites.Note(sprite, command.SpriteScale * density);
+            }
+            else if (command.Kind == DrawKind.Glyphs)
+            {
+                var magnification = Magnification(command);
+                foreach (var glyph in list.Glyphs.Slice(command.Start, command.Count))
+                    glyphs.Note(command.Font!, glyph.Character, glyph.Size * magnification, command.Swell / glyph.Size);
+            }
+        }
+
+        if (sprites.HasNoted || glyphs.HasNoted) Parallel.Invoke(sprites.PaintNoted, glyphs.PaintNoted);
+        sprites.PlaceNoted();
+        glyphs.PlaceNoted();
+    }
+
     private void ClipTo(Rect clip, Vector2 canvas)
     {
         batch.Flush();
@@ -83,9 +106,7 @@ internal sealed class UiRenderer : IDisposable
 
     private void AddGlyphs(in DrawCommand command, ReadOnlySpan<Glyph> run)
     {
-        // Whole doublings only, or text that springs in would be rasterised anew in every frame.
-        var scale = Math.Max(MathF.Sqrt(Math.Abs(command.Transform.GetDeterminant())), SmallestTextScale);
-        var magnification = density * MathF.Pow(2, MathF.Round(MathF.Log2(scale)));
+        var magnification = Magnification(command);
         foreach (var glyph in run)
         {
             var image = glyphs.Get(command.Font!, glyph.Character, glyph.Size * magnification, command.Swell / glyph.Size);
@@ -97,6 +118,13 @@ internal sealed class UiRenderer : IDisposable
                 batch.Add(region, Vector2.Transform(corner, command.Transform), uv, glyph.Color);
             }
         }
+    }
+
+    // Whole doublings only, or text that springs in would be rasterised anew in every frame.
+    private float Magnification(in DrawCommand command)
+    {
+        var scale = Math.Max(MathF.Sqrt(Math.Abs(command.Transform.GetDeterminant())), SmallestTextScale);
+        return density * MathF.Pow(2, MathF.Round(MathF.Log2(scale)));
     }
 
     private void DrawModels(Node root, Vector2 canvas)

@@ -42,6 +42,19 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         map.BindTexture();
     }
 
+    /// <summary>Draws a mesh in each way that drawing the map may, and leaves the map bound as that does.</summary>
+    public void WarmUp(Mesh mesh, MeshBuffers meshes)
+    {
+        program.Use();
+        (stillLayer ??= new DepthTarget(gl, Resolution)).Begin();
+        meshes.Draw(mesh);
+        map.Begin(stillLayer);
+        meshes.Draw(mesh);
+        map.Begin();
+        meshes.Draw(mesh);
+        map.BindTexture();
+    }
+
     public void Dispose()
     {
         map.Dispose();

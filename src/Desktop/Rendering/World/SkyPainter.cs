@@ -31,6 +31,13 @@ internal sealed class SkyPainter(GL gl) : IDisposable
         meshes.Draw(bands);
     }
 
+    /// <summary>Draws another mesh as the sky is drawn.</summary>
+    public void WarmUp(Mesh mesh, MeshBuffers meshes)
+    {
+        program.Use();
+        meshes.Draw(mesh);
+    }
+
     public void Dispose() => program.Dispose();
 
     private void AddEdge(float height, Color color)

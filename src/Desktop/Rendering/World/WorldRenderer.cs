@@ -20,6 +20,8 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private readonly ShadowMap shadows = new(gl);
     private readonly SkyPainter sky = new(gl);
     private readonly DrawQueue queue = new();
+    private readonly Mesh speck = Speck();
+    private bool isWarm;
 
     /// <summary>Begins a frame.</summary>
     public void Clear()
@@ -36,6 +38,7 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         var stage = Stage.Current;
         if (stage.Camera is not { } camera) return;
 
+        isWarm = true;
         var viewpoint = Viewpoint.Of(camera);
         for (var i = 0; i < stage.Renderers.Count; i++)
         {
@@ -79,6 +82,30 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
         Finish();
     }
 
+    /// <summary>
+    /// Has the driver prepare each way in which the world is drawn, with a triangle of no size, so that the first frame with a
+    /// world in it doesn't pay for that. A software rasteriser compiles code for each. Drawing a world does the same.
+    /// </summary>
+    public void WarmUp(int width, int height)
+    {
+        if (isWarm) return;
+
+        isWarm = true;
+        var screen = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        Begin();
+        shadows.WarmUp(speck, meshes);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Draw(speck, Matrix4x4.Identity, Material.Matte, shadowed);
+        Draw(speck, Matrix4x4.Identity, Material.Matte, plain);
+        sky.WarmUp(speck, meshes);
+        BeginTransparent();
+        Draw(speck, Matrix4x4.Identity, Material.Matte, plain);
+        gl.Disable(EnableCap.DepthTest);
+        Draw(speck, Matrix4x4.Identity, Material.Matte, plain);
+        End();
+    }
+
     public void Dispose()
     {
         meshes.Dispose();
@@ -110,26 +137,48 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
 
     private void Finish()
     {
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthMask(false);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFuncSeparate(
-            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        BeginTransparent();
         foreach (var entry in queue.Transparent)
         {
             if (entry.Rank.OnTop) gl.Disable(EnableCap.DepthTest);
             Draw(entry.Renderer, plain);
         }
 
+        End();
+    }
+
+    private void BeginTransparent()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void End()
+    {
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.DepthMask(true);
         queue.Clear();
     }
 
-    private void Draw(Renderer renderer, SurfaceProgram program)
+    private void Draw(Renderer renderer, SurfaceProgram program) =>
+        Draw(renderer.Mesh, renderer.MeshToWorld, renderer.Material, program);
+
+    private void Draw(Mesh mesh, Matrix4x4 meshToWorld, Material material, SurfaceProgram program)
     {
-        program.Use(renderer.MeshToWorld, renderer.Material);
-        meshes.Draw(renderer.Mesh);
+        program.Use(meshToWorld, material);
+        meshes.Draw(mesh);
+    }
+
+    private static Mesh Speck()
+    {
+        var mesh = new Mesh();
+        for (var i = 0; i < 3; i++) mesh.Add(new Vertex(Vector3.Zero, Vector3.UnitZ, Color.White));
+
+        mesh.AddTriangle(0, 1, 2);
+        return mesh;
     }
 }
