@@ -16,7 +16,7 @@ internal sealed class GlyphCache : IDisposable
     private readonly Dictionary<string, SKTypeface> typefaces = [];
     private readonly Dictionary<Key, GlyphImage?> images = [];
     private readonly PaintQueue<(Key Key, SKTypeface Typeface), Painting?> noted =
-        new(static glyph => Paint(glyph.Typeface, glyph.Key));
+        new(static glyph => Paint(glyph.Typeface, glyph.Key), static glyph => glyph.Key.Em * glyph.Key.Em);
     private readonly Action<(Key Key, SKTypeface Typeface), Painting?> place;
 
     public GlyphCache(Atlas atlas)
@@ -24,8 +24,6 @@ internal sealed class GlyphCache : IDisposable
         this.atlas = atlas;
         place = (glyph, painting) => images[glyph.Key] = Place(painting);
     }
-
-    public bool HasNoted => !noted.IsEmpty;
 
     /// <param name="pixels">The em on screen.</param>
     /// <param name="swell">The outline's radius in ems.</param>
@@ -37,17 +35,14 @@ internal sealed class GlyphCache : IDisposable
         return image;
     }
 
-    /// <summary>Notes a glyph that is about to be drawn, so that <see cref="PaintNoted"/> can paint it beforehand.</summary>
+    /// <summary>Notes a glyph that is about to be drawn, so that <see cref="PlaceNoted"/> can paint it beforehand.</summary>
     public void Note(Font font, char character, float pixels, float swell)
     {
         var key = KeyOf(font, character, pixels, swell);
         if (!images.ContainsKey(key)) noted.Note((key, Typeface(font)));
     }
 
-    /// <summary>Paints the noted glyphs side by side. Any thread may call this.</summary>
-    public void PaintNoted() => noted.Paint();
-
-    /// <summary>Adds what <see cref="PaintNoted"/> painted to the atlas.</summary>
+    /// <summary>Paints the noted glyphs side by side, and adds them to the atlas.</summary>
     public void PlaceNoted() => noted.Drain(place);
 
     public void Clear() => images.Clear();

@@ -2,15 +2,16 @@ namespace Lumeric.Desktop.Rendering.UI;
 
 /// <summary>
 /// The pictures that a frame is about to need and that aren't painted yet. They are painted side by side, on workers, and
-/// then handed over in the order in which they were noted.
+/// handed over in the order in which they were noted.
 /// </summary>
-internal sealed class PaintQueue<TKey, TPicture>(Func<TKey, TPicture> paint)
+/// <param name="texels">About how large a picture will be.</param>
+internal sealed class PaintQueue<TKey, TPicture>(Func<TKey, TPicture> paint, Func<TKey, int> texels)
     where TKey : IEquatable<TKey>
 {
-    private readonly List<TKey> noted = [];
-    private TPicture[] painted = [];
+    // What may wait at once to be handed over: painted pictures are held in memory until then.
+    private const int TexelsAtOnce = 1 << 19;
 
-    public bool IsEmpty => noted.Count == 0;
+    private readonly List<TKey> noted = [];
 
     /// <summary>Notes a picture once, however often it is asked for.</summary>
     public void Note(TKey key)
@@ -24,20 +25,23 @@ internal sealed class PaintQueue<TKey, TPicture>(Func<TKey, TPicture> paint)
         noted.Add(key);
     }
 
-    /// <summary>Paints what was noted. Any thread may call this.</summary>
-    public void Paint()
-    {
-        var pictures = new TPicture[noted.Count];
-        Parallel.For(0, noted.Count, i => pictures[i] = paint(noted[i]));
-        painted = pictures;
-    }
-
-    /// <summary>Hands over each picture that <see cref="Paint"/> painted, and starts afresh.</summary>
+    /// <summary>Paints what was noted, hands each picture over, and starts afresh.</summary>
     public void Drain(Action<TKey, TPicture> take)
     {
-        for (var i = 0; i < painted.Length; i++) take(noted[i], painted[i]);
+        for (var first = 0; first < noted.Count;)
+        {
+            var end = first + 1;
+            for (var size = texels(noted[first]); end < noted.Count && size + texels(noted[end]) <= TexelsAtOnce; end++)
+                size += texels(noted[end]);
+
+            var pictures = new TPicture[end - first];
+            var start = first;
+            Parallel.For(start, end, i => pictures[i - start] = paint(noted[i]));
+            for (var i = start; i < end; i++) take(noted[i], pictures[i - start]);
+
+            first = end;
+        }
 
         noted.Clear();
-        painted = [];
     }
 }

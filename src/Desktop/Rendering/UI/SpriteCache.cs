@@ -8,7 +8,7 @@ internal sealed class SpriteCache
 {
     private readonly Atlas atlas;
     private readonly Dictionary<(Sprite Sprite, int Texels), AtlasRegion> regions = [];
-    private readonly PaintQueue<(Sprite Sprite, int Texels), SKBitmap> noted = new(Paint);
+    private readonly PaintQueue<(Sprite Sprite, int Texels), SKBitmap> noted = new(Paint, TexelsOf);
     private readonly Action<(Sprite Sprite, int Texels), SKBitmap> place;
     private AtlasRegion? white;
 
@@ -20,8 +20,6 @@ internal sealed class SpriteCache
 
     public AtlasRegion White => white ??= atlas.Add(1, 1, canvas => canvas.Clear(SKColors.White));
 
-    public bool HasNoted => !noted.IsEmpty;
-
     /// <param name="scale">Screen pixels to one of the sprite's.</param>
     public AtlasRegion Get(Sprite sprite, float scale)
     {
@@ -30,17 +28,14 @@ internal sealed class SpriteCache
         return region;
     }
 
-    /// <summary>Notes a sprite that is about to be drawn, so that <see cref="PaintNoted"/> can paint it beforehand.</summary>
+    /// <summary>Notes a sprite that is about to be drawn, so that <see cref="PlaceNoted"/> can paint it beforehand.</summary>
     public void Note(Sprite sprite, float scale)
     {
         var key = KeyOf(sprite, scale);
         if (!regions.ContainsKey(key)) noted.Note(key);
     }
 
-    /// <summary>Paints the noted sprites side by side. Any thread may call this.</summary>
-    public void PaintNoted() => noted.Paint();
-
-    /// <summary>Adds what <see cref="PaintNoted"/> painted to the atlas.</summary>
+    /// <summary>Paints the noted sprites side by side, and adds them to the atlas.</summary>
     public void PlaceNoted() => noted.Drain(place);
 
     public void Clear()
@@ -54,10 +49,18 @@ internal sealed class SpriteCache
 
     private static float LongestSide(Sprite sprite) => Math.Max(sprite.Size.X, sprite.Size.Y);
 
+    private static Vector2 SizeOf((Sprite Sprite, int Texels) key) =>
+        Vector2.Max(Vector2.Round(key.Sprite.Size * key.Texels / LongestSide(key.Sprite)), Vector2.One);
+
+    private static int TexelsOf((Sprite Sprite, int Texels) key)
+    {
+        var size = SizeOf(key);
+        return (int)(size.X * size.Y);
+    }
+
     private static SKBitmap Paint((Sprite Sprite, int Texels) key)
     {
-        var (sprite, texels) = key;
-        var size = Vector2.Max(Vector2.Round(sprite.Size * texels / LongestSide(sprite)), Vector2.One);
-        return Atlas.Paint((int)size.X, (int)size.Y, canvas => SpritePainter.Paint(canvas, sprite, size));
+        var size = SizeOf(key);
+        return Atlas.Paint((int)size.X, (int)size.Y, canvas => SpritePainter.Paint(canvas, key.Sprite, size));
     }
 }

@@ -85,7 +85,6 @@ internal sealed class UiRenderer : IDisposable
             }
         }
 
-        if (sprites.HasNoted || glyphs.HasNoted) Parallel.Invoke(sprites.PaintNoted, glyphs.PaintNoted);
         sprites.PlaceNoted();
         glyphs.PlaceNoted();
     }
