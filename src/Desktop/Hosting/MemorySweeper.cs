@@ -39,7 +39,7 @@ public sealed partial class MemorySweeper
         {
             TrimHeap(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
             canTrim = false;
         }
