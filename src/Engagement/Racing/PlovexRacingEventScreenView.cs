@@ -1,6 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Inventory;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engagement.Racing;

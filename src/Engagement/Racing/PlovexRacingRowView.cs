@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
+using Lumeric.MetaGame.Inventory;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engagement.Racing;

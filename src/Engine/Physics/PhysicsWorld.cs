@@ -5,7 +5,7 @@ namespace Lumeric.Engine.Physics;
 
 /// <summary>
 /// The game's bodies and colliders. Each step finds what every body touches, reports it, and then moves the bodies. Every
-/// body is tested against every collider, which suits a few cars on a map and keeps the order of reports repeatable.
+/// body is tested against every collider, which suits a few bodies in a scene and keeps the order of reports repeatable.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {

@@ -69,7 +69,7 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            // The game saves after every level, and a folder that refuses one save refuses them all.
+            // A game saves again and again, and a folder that refuses one save refuses them all.
             if (exception.Message != lastFailure) Log.Error($"Could not save {path}: {exception.Message}");
             lastFailure = exception.Message;
             return false;

@@ -1,6 +1,9 @@
 namespace Lumeric.Engine.UI;
 
-/// <summary>The shared icons. Each one's asset key is its name followed by "Icon".</summary>
+/// <summary>
+/// The shared icons. Each one's asset key is its name followed by "Icon". A layer above adds the pictures of its own ideas
+/// as extension members, beside the idea.
+/// </summary>
 public static class Icons
 {
     // White glyphs, for buttons and for tinting.
@@ -22,13 +25,9 @@ public static class Icons
     public static Sprite Wifi => Sprites.Get("WifiIcon");
 
     // Pictures in their own colours.
-    public static Sprite Ad => Sprites.Get("AdIcon");
     public static Sprite Calendar => Sprites.Get("CalendarIcon");
-    public static Sprite Car => Sprites.Get("CarIcon");
     public static Sprite Chest => Sprites.Get("ChestIcon");
     public static Sprite Clock => Sprites.Get("ClockIcon");
-    public static Sprite Coin => Sprites.Get("CoinIcon");
-    public static Sprite CoinPile => Sprites.Get("CoinPileIcon");
     public static Sprite Done => Sprites.Get("DoneIcon");
     public static Sprite EmptyStar => Sprites.Get("EmptyStarIcon");
     public static Sprite Flag => Sprites.Get("FlagIcon");
@@ -40,9 +39,7 @@ public static class Icons
     public static Sprite Lock => Sprites.Get("LockIcon");
     public static Sprite Offline => Sprites.Get("OfflineIcon");
     public static Sprite OpenChest => Sprites.Get("OpenChestIcon");
-    public static Sprite Parking => Sprites.Get("ParkingIcon");
     public static Sprite Player => Sprites.Get("PlayerIcon");
-    public static Sprite Quest => Sprites.Get("QuestIcon");
     public static Sprite Star => Sprites.Get("StarIcon");
     public static Sprite Trophy => Sprites.Get("TrophyIcon");
 }

@@ -19,12 +19,6 @@ public static partial class Widgets
         return button.Named(text).Sized(icon is null ? 480 : 620, 164).Holding(ButtonSkin(face), content);
     }
 
-    /// <summary>A button that plays an ad, and shows the ad mark to say so.</summary>
-    public static Button AdButton(string text, Color? color = null) => AdButton<Button>(text, color);
-
-    public static T AdButton<T>(string text, Color? color = null) where T : Button, new() =>
-        Button<T>(text, color ?? Theme.Orange, Icons.Ad);
-
     /// <summary>A small square button, blue unless told otherwise.</summary>
     public static Button IconButton(Sprite icon, Color? color = null) => IconButton<Button>(icon, color);
 

@@ -1,5 +1,7 @@
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Lists;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.Collection;

@@ -2,7 +2,10 @@ using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.MetaGame.Collection;
 

@@ -1,5 +1,6 @@
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Lists;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.DailyReward;

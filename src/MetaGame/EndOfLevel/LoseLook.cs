@@ -1,4 +1,5 @@
 using Lumeric.Engine.UI;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.EndOfLevel;

@@ -3,6 +3,7 @@ using Lumeric.Engine.UI;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Screens;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.MetaGame.EndOfLevel;
 

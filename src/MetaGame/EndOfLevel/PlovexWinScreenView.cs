@@ -5,6 +5,7 @@ using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Controls;
 using Lumeric.MetaGame.FlyingRewards;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.MetaGame.EndOfLevel;
 

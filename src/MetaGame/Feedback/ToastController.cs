@@ -1,5 +1,6 @@
 using Lumeric.Engine.Tweens;
 using Lumeric.Engine.UI;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.Feedback;

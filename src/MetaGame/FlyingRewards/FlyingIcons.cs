@@ -1,5 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
+using Lumeric.MetaGame.Inventory;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.FlyingRewards;

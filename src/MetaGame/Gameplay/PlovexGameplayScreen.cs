@@ -4,6 +4,7 @@ using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.FlyingRewards;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.MetaGame.Gameplay;
 

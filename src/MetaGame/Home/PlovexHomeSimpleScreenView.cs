@@ -2,6 +2,7 @@ using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Settings;
 using static Lumeric.Engine.UI.Widgets;
 

@@ -2,6 +2,7 @@ using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.MetaGame.ItemOffers;
 

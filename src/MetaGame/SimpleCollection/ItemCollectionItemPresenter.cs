@@ -3,6 +3,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Lists;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Screens;
+using Lumeric.Services.Ads;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.SimpleCollection;

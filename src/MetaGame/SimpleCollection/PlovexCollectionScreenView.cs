@@ -3,6 +3,7 @@ using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Controls;
 using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.SimpleCollection;

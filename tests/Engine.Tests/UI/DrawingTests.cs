@@ -46,7 +46,8 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void A_disabled_button_has_no_colour_left()
     {
-        Show(AdButton("Skip")).Interactable = false;
+        // The icon has colours of its own, so that greying it shows.
+        Show(Button("Skip", Theme.Orange, Icons.Gift)).Interactable = false;
 
         Assert.All(Vertices(), vertex => Assert.Equal(vertex.Color.R, vertex.Color.B));
         Assert.All(UiSystem.Current.Draw().Commands.ToArray().Where(c => c.Sprite is not null), c => Assert.True(c.Greyscale));
@@ -56,8 +57,9 @@ public sealed class DrawingTests : UiTest
     public void Laying_out_and_drawing_a_screen_allocates_nothing()
     {
         var line = new Polyline { Points = { new(0, 0), new(50, 80) } };
+        var skip = Button("Skip", Theme.Orange, Icons.Gift).Holding(RedDot());
         Show(Popup("Title", 900).Holding(Sunburst(), Paragraph("Some <color=#FF0000>red</color> words"), line, ProgressBar(),
-            Scroll(Column(10, AdButton("Skip").Holding(RedDot()), Row(10, Button("A"), Button("B")), Fitted(Caption("12"))))));
+            Scroll(Column(10, skip, Row(10, Button("A"), Button("B")), Fitted(Caption("12"))))));
         var frame = () =>
         {
             Host.Runtime.Frame(0.016f);

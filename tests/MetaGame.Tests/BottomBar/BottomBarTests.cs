@@ -2,6 +2,7 @@ using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.MetaGame.BottomBar;
 using Lumeric.MetaGame.Features;
+using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.LevelSelect;
 using Lumeric.MetaGame.Tests.Ads;
 using Lumeric.MetaGame.Tests.Screens;

@@ -1,3 +1,4 @@
+using Lumeric.Engagement.Quests;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
@@ -6,8 +7,8 @@ using Lumeric.MetaGame.Badges;
 using Lumeric.MetaGame.BottomBar;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Leaderboard;
-using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.LevelSelect;
+using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.SimpleCollection;
 
 namespace Lumeric.Workbench.Shots;

@@ -1,15 +1,24 @@
+using System.Reflection;
+using Lumeric.Engagement.Quests;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Game.CarPark;
+using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.Workbench.Shots;
 
 /// <summary>The themed widgets and the shared icons: the catalogue to build a view from.</summary>
 public sealed class WidgetShots : ShotSet
 {
+    private static readonly Type[] IconOwners = [typeof(AdWidgets), typeof(InventoryIcons), typeof(QuestIcons), typeof(CarParkIcons)];
+
     public override AppDefinition App => EmptyStage;
 
     public override void Take(HeadlessHost game, Album album)
@@ -95,9 +104,14 @@ public sealed class WidgetShots : ShotSet
 
     private static RectNode Tab(string title, bool isChosen = false) => Box(280, 112).Holding(TabLook(title, isChosen));
 
-    private static RectNode IconSheet() => Group(
-        Dimmer(),
-        Grid(6, 26, [.. typeof(Icons).GetProperties().Select(icon => Picture((Sprite?)icon.GetValue(null), 150))]));
+    private static RectNode IconSheet() => Group(Dimmer(), Grid(6, 26, [.. AllIcons().Select(icon => Picture(icon, 150))]));
+
+    // The shared icons, then those that the layers above add to them beside their own ideas.
+    private static IEnumerable<Sprite?> AllIcons() => typeof(Icons).GetProperties().Select(icon => icon.GetValue(null))
+        .Concat(IconOwners.SelectMany(owner => owner.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(icon => icon.ReturnType == typeof(Sprite) && icon.GetParameters().Length == 0)
+            .Select(icon => icon.Invoke(null, null)))
+        .Cast<Sprite?>();
 
     private static Slider Bar(float value, float width = 620, float height = 64, Color? color = null) =>
         ProgressBar(width, height, color).Configured(bar => bar.Value = value);

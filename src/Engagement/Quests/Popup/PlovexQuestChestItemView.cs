@@ -1,6 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Assets;
+using Lumeric.MetaGame.Inventory;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Engagement.Quests.Popup;

@@ -1,9 +1,11 @@
 using Lumeric.Engagement.Highlight;
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
+using Lumeric.Game.CarPark;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Home;
+using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Settings;
 using static Lumeric.Engine.UI.Widgets;
 

@@ -4,6 +4,7 @@ using Lumeric.Game.Cars;
 using Lumeric.MetaGame.EndOfLevel;
 using Lumeric.MetaGame.FlyingRewards;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.Game.Screens.Lose;
 

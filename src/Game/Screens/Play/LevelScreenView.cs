@@ -2,6 +2,7 @@ using Lumeric.Engine.UI;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Gameplay;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Game.Screens.Play;

@@ -5,6 +5,7 @@ using Lumeric.Game.Cars;
 using Lumeric.Game.Screens.Win;
 using Lumeric.MetaGame.FlyingRewards;
 using static Lumeric.Engine.UI.Widgets;
+using static Lumeric.Services.Ads.AdWidgets;
 
 namespace Lumeric.Game.Screens.Unlock;
 

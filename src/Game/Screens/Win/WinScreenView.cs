@@ -5,6 +5,8 @@ using Lumeric.Game.Cars;
 using Lumeric.MetaGame.Controls;
 using Lumeric.MetaGame.EndOfLevel;
 using Lumeric.MetaGame.FlyingRewards;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.Game.Screens.Win;
