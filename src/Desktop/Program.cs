@@ -13,11 +13,11 @@ return CommandLine.Run(reading.Result);
 
 static RootCommand Options()
 {
-    var dataDirectory = new Option<DirectoryInfo>("--data-dir")
+    var dataDirectory = new Option<DirectoryInfo?>("--data-dir")
     {
         HelpName = "DIR",
         Description = "Where progress and the log are kept.",
-        DefaultValueFactory = _ => new DirectoryInfo(DesktopHost.DefaultDataDirectory),
+        DefaultValueFactory = _ => UserFolders.OfThisMachine.Data is { } folder ? new DirectoryInfo(folder) : null,
     };
     var size = CommandLine.SizeOption("The window's size; by default it fits the display.");
     var enable = CommandLine.EnableOption();
@@ -34,7 +34,9 @@ static RootCommand Options()
     command.SetAction(given =>
     {
         var options = new LaunchOptions { Enabled = given.GetValue(enable) ?? [], DeepLink = given.GetValue(deepLink) };
-        DesktopGame.Play(LumericApp.Definition, options, given.GetRequiredValue(dataDirectory).FullName, given.GetValue(size));
+        var data = given.GetValue(dataDirectory) ?? throw new StartupException(
+            "This account has no folder for application data; name one with --data-dir.");
+        DesktopGame.Play(LumericApp.Definition, options, data.FullName, given.GetValue(size));
     });
     return command;
 }

@@ -10,10 +10,6 @@ internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, I
     private readonly PlayerLog log = new(Path.Combine(dataDirectory, PlayerLog.FileName), Console.Error);
     private readonly Lazy<HttpClient> http = new();
 
-    public static string DefaultDataDirectory => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        Product.Name);
-
     public LaunchOptions Options => options;
     public TimeProvider Clock => TimeProvider.System;
     public Random Random { get; } = new();

@@ -1,5 +1,4 @@
 using System.Runtime;
-using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Desktop.Hosting;
 
@@ -30,14 +29,9 @@ public static class StartupProfile
     }
 
     /// <summary>The game's folder among the user's caches, or null when there is none.</summary>
-    public static string? Folder => OperatingSystem.IsWindows()
-        ? Under(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), Product.Name, "Cache")
-        : FolderFor(Environment.GetEnvironmentVariable("XDG_CACHE_HOME"), Environment.GetEnvironmentVariable("HOME"));
+    public static string? Folder => UserFolders.OfThisMachine.Cache;
 
-    /// <summary>Where caches go on Unix. A relative cache home counts as none, and without a home there is no folder.</summary>
+    /// <summary>Where caches go on Linux. A relative cache home counts as none, and without a home there is no folder.</summary>
     public static string? FolderFor(string? cacheHome, string? home) =>
-        Under(cacheHome, Product.Name) ?? Under(home, ".cache", Product.Name);
-
-    private static string? Under(string? root, params string[] path) =>
-        Path.IsPathRooted(root) ? Path.Combine([root, .. path]) : null;
+        UserFolders.For(DesktopSystem.Linux, new(Home: home, CacheHome: cacheHome)).Cache;
 }
