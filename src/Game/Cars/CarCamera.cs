@@ -1,6 +1,6 @@
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Splines;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.Cars;
 

@@ -1,5 +1,5 @@
 using Lumeric.Engine.Modelling;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using Newtonsoft.Json;
 
 namespace Lumeric.Game.Cars;

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Configuration;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.Cars;
 

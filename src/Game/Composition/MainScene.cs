@@ -1,7 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Services.Ads.Native;
 

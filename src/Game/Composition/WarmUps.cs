@@ -10,7 +10,7 @@ using Lumeric.Foundation.UserData;
 using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.Features;
 using Lumeric.Services.Ads.Settings;

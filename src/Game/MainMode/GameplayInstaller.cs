@@ -6,7 +6,7 @@ using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode;
 

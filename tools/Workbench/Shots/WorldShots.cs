@@ -1,6 +1,6 @@
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Workbench.Shots;
 

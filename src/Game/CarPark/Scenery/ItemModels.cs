@@ -2,7 +2,7 @@ using Lumeric.Engine.Animation;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Maps;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.CarPark.Scenery;
 

@@ -1,6 +1,6 @@
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using static Lumeric.Engine.Maths.Color;
 
 namespace Lumeric.Game.CarPark.Scenery;

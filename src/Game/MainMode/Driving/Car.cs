@@ -2,7 +2,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Splines;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Driving;
 

@@ -5,7 +5,7 @@ using Lumeric.Foundation.Collections;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
 using Lumeric.Game.MainMode.Maps;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using Lumeric.MetaGame.Features;
 
 namespace Lumeric.Game.MainMode.Driving;

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Driving;
 

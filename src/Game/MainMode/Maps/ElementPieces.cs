@@ -1,7 +1,7 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Tweens;
 using Lumeric.Game.MainMode.Elements;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;
 

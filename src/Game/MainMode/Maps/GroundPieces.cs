@@ -1,6 +1,6 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Physics;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;
 

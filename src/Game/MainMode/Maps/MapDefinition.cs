@@ -1,5 +1,5 @@
 using Lumeric.Foundation.Configuration;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using Newtonsoft.Json;
 
 namespace Lumeric.Game.MainMode.Maps;

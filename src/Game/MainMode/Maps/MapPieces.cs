@@ -1,4 +1,4 @@
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 using static Lumeric.Game.MainMode.Maps.PieceMembers;
 
 namespace Lumeric.Game.MainMode.Maps;

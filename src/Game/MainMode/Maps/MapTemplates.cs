@@ -1,6 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Game.MainMode.Movers;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;
 

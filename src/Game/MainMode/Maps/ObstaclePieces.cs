@@ -1,6 +1,6 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Game.MainMode.Movers;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;
 

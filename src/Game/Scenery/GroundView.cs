@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Modelling;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Dresses an outline of ground in the world of the current car, and again whenever that world changes.</summary>
 public sealed class GroundView(IReadOnlyList<Vector2> outline, float depth, GroundStyle style) : Component

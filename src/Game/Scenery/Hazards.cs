@@ -2,7 +2,7 @@ using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>The meshes of what must not be touched.</summary>
 internal static class Hazards

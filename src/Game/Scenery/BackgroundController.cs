@@ -3,7 +3,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Tweens;
 using Lumeric.Foundation.Pooling;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Puts up the scenery of the car that has just been created.</summary>
 public sealed class BackgroundController : Component

@@ -1,6 +1,6 @@
 using Lumeric.Engine.Modelling;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>The large shapes of a landscape, and what is found in its cliffs. Heights are measured from the water.</summary>
 internal static class Landforms

@@ -2,7 +2,7 @@ using Lumeric.Engine.Assets;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Builds one piece of a landscape round the builder's origin, varied by the dice.</summary>
 public delegate void Landform(MeshBuilder builder, Dice dice);

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>The main mode's camera. Its first child is the backdrop, a sun or moon that the scenery tints.</summary>
 public static class SceneryCamera

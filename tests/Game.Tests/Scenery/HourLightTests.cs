@@ -1,7 +1,8 @@
 using Lumeric.Engine.Rendering;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
+using Lumeric.Game.Tests.MainMode;
 
-namespace Lumeric.Game.Tests.MainMode.Scenery;
+namespace Lumeric.Game.Tests.Scenery;
 
 public sealed class HourLightTests : MainModeTest
 {

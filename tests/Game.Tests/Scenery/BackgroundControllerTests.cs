@@ -1,9 +1,9 @@
 using Lumeric.Engine.Rendering;
 using Lumeric.Foundation;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode.Scenery;
+using Lumeric.Game.Scenery;
 
-namespace Lumeric.Game.Tests.MainMode.Scenery;
+namespace Lumeric.Game.Tests.Scenery;
 
 public sealed class BackgroundControllerTests
 {

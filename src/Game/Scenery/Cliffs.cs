@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// Builds the earth of one piece of ground: its layered face, its walls, and the foam where it meets the water.

@@ -1,4 +1,4 @@
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 public enum Rock
 {

@@ -1,4 +1,4 @@
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// Repeatable variety for scenery, so that a place looks the same at every visit and the game's own dice stay untouched.

@@ -1,4 +1,4 @@
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>A strip of ground between two upright lines. Its corners are where those lines meet the outline.</summary>
 internal readonly record struct GroundSlice(Vector2 TopLeft, Vector2 TopRight, float BottomLeft, float BottomRight)

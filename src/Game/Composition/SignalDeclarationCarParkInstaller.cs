@@ -7,7 +7,7 @@ using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
 
-namespace Lumeric.Game;
+namespace Lumeric.Game.Composition;
 
 /// <summary>Declares the signals of both modes.</summary>
 public sealed class SignalDeclarationCarParkInstaller : IInstaller

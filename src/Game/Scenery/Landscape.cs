@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Builds everything behind and below the road, in layers that the fog makes hazier with distance.</summary>
 internal static class Landscape

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Builds what lies on top of one piece of ground: turf, the road with its markings, and the things beside it.</summary>
 /// <param name="outline">Counter-clockwise.</param>

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Animation;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// The looks of a map's elements, without colliders. The road runs along x. Rewards are gold; danger is red or striped.

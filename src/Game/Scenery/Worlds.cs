@@ -2,7 +2,7 @@ using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using static Lumeric.Engine.Maths.Color;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>The settings that cars can bring with them. Each is built when it is first asked for.</summary>
 public static class Worlds

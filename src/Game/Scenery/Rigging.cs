@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// The meshes of what holds a hazard in the air. None of it can be hit, so it is thin, cool in colour and behind the way.

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>The scenery that comes with a car.</summary>
 public sealed record Background

@@ -1,6 +1,6 @@
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// Snow or leaves in the air round the road: two fields of particles that leapfrog each other as the camera moves on.

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 public enum Hour
 {

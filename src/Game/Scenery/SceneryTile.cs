@@ -1,6 +1,6 @@
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>
 /// A piece of landscape that repeats without end along the road: it is drawn at whichever repetition is nearest to the

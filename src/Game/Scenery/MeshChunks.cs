@@ -1,7 +1,7 @@
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Scenery;
+namespace Lumeric.Game.Scenery;
 
 /// <summary>Merges still scenery into one mesh for each stretch of road: few draws, and what is out of view is skipped.</summary>
 internal sealed class MeshChunks(Material material, bool castsShadows = false)
