@@ -3,8 +3,8 @@ using Lumeric.Engine.Composition;
 using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Progress;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode;
-using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Game.Composition;

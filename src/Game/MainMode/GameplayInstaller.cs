@@ -1,6 +1,7 @@
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.Effects;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Drawing;

@@ -1,6 +1,6 @@
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.Drawing;
 
 namespace Lumeric.Game.Tests.CarPark;
 

@@ -7,6 +7,7 @@ using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
+using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.Tests.CarPark;

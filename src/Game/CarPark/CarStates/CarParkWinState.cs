@@ -1,3 +1,4 @@
+using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
 using Lumeric.MetaGame.Feedback;
 

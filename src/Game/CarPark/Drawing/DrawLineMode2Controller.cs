@@ -5,7 +5,7 @@ using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.Drawing;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Levels;
 

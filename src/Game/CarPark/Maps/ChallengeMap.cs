@@ -2,6 +2,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Elements;
+using Lumeric.Game.Cars;
 using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Game.CarPark.Maps;

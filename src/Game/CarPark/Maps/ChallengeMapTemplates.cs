@@ -4,6 +4,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Scenery;
+using Lumeric.Game.Cars;
 
 namespace Lumeric.Game.CarPark.Maps;
 

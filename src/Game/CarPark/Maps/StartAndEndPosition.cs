@@ -2,6 +2,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Elements;
 using Lumeric.Game.CarPark.Scenery;
+using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
 
 namespace Lumeric.Game.CarPark.Maps;

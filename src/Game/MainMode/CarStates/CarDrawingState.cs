@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Feedback;

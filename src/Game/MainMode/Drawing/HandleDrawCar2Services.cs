@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Tweens;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.StateMachines;

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.StateMachines;

@@ -3,7 +3,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.ItemOffers;

@@ -2,6 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Driving;

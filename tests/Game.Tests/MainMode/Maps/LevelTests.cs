@@ -3,7 +3,7 @@ using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Workbench.Driving;

@@ -1,6 +1,6 @@
 using Lumeric.Engine.UI;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>Keeps what the player has drawn: the main mode's one stroke and, in the car park, the lines of each car.</summary>
 public sealed partial class LineManager : Component

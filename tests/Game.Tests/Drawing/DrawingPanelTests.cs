@@ -1,10 +1,11 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
-using Lumeric.Game.MainMode.Drawing;
+using Lumeric.Game.Drawing;
+using Lumeric.Game.Tests.MainMode;
 using Lumeric.Workbench.Driving;
 
-namespace Lumeric.Game.Tests.MainMode.Drawing;
+namespace Lumeric.Game.Tests.Drawing;
 
 public sealed class DrawingPanelTests : MainModeTest
 {

@@ -5,7 +5,7 @@ using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Levels;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>
 /// Shows the drawing panel when asked, collects a stroke on it and announces the stroke when the finger is lifted.

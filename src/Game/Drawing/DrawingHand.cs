@@ -2,7 +2,7 @@ using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using static Lumeric.Engine.UI.Widgets;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>A hand that draws an arch over and over, and steps aside while the player draws.</summary>
 public sealed class DrawingHand : UiComponent

@@ -1,4 +1,4 @@
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>Shows or hides the drawing controller.</summary>
 public sealed record DrawControllerSignal(bool IsActive)

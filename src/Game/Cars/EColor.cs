@@ -1,4 +1,4 @@
-namespace Lumeric.Game.CarPark;
+namespace Lumeric.Game.Cars;
 
 /// <summary>A car-park car's colour. On screen, red shows as yellow and blue as pink.</summary>
 public enum EColor

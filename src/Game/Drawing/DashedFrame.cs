@@ -1,7 +1,7 @@
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Drawing;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>A dotted line along the edges of its rectangle.</summary>
 public sealed class DashedFrame : Graphic

@@ -1,7 +1,7 @@
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>The area of the panel that takes strokes.</summary>
 public sealed class DrawLineHandler : UiComponent, IPointerDownHandler, IDragHandler, IPointerUpHandler

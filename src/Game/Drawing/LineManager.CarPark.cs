@@ -3,9 +3,9 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Pooling;
-using Lumeric.Game.CarPark;
+using Lumeric.Game.Cars;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 public sealed partial class LineManager
 {

@@ -4,7 +4,7 @@ using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 
-namespace Lumeric.Game.MainMode.Drawing;
+namespace Lumeric.Game.Drawing;
 
 /// <summary>The sheet that the player draws on.</summary>
 public sealed class DrawingPanel : UiComponent
