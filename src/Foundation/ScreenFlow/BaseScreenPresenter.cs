@@ -5,12 +5,15 @@ using Lumeric.Foundation.Logging;
 namespace Lumeric.Foundation.ScreenFlow;
 
 /// <summary>The base of every screen. It never calls the screen manager, which follows its signals instead.</summary>
-public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenPresenter where TView : class, IScreenView
+public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenPresenter, IClosingScreen
+    where TView : class, IScreenView
 {
     private static readonly Color MissingParentColor = new(0, 1, 0);
 
     private TView? view;
     private ILogService? logger;
+    private Task closing = Task.CompletedTask;
+    private int closingsAsked;
 
     public string ScreenId { get; private set; } = "";
     public virtual bool IsClosePrevious { get; protected set; }
@@ -23,6 +26,8 @@ public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenP
         get => CurrentTransform.SiblingIndex;
         set => CurrentTransform.SiblingIndex = value;
     }
+
+    bool IClosingScreen.IsClosing => !closing.IsCompleted;
 
     protected SignalBus SignalBus => signalBus;
 
@@ -53,6 +58,7 @@ public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenP
 
     public virtual async Task OpenViewAsync()
     {
+        if (!await IsWantedAfterClosing()) return;
         await BindData();
         if (ScreenStatus == ScreenStatus.Opened || !IsAlive) return;
 
@@ -61,18 +67,13 @@ public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenP
         await PlayOpening();
     }
 
-    public virtual async Task CloseViewAsync()
+    public virtual Task CloseViewAsync()
     {
-        if (ScreenStatus == ScreenStatus.Closed || !IsAlive) return;
+        closingsAsked++;
+        if (ScreenStatus == ScreenStatus.Closed || !IsAlive) return Task.CompletedTask;
 
         ScreenStatus = ScreenStatus.Closed;
-        await View.Close();
-
-        // An opening during the outro has left the status at Opened, though the view has ended up hidden.
-        if (ScreenStatus != ScreenStatus.Destroyed) ScreenStatus = ScreenStatus.Closed;
-        AnnounceHidden();
-        SignalBus.Fire(new ScreenCloseSignal(this));
-        Dispose();
+        return closing = PlayClosing();
     }
 
     public virtual void CloseView() => CloseViewAsync().Forget();
@@ -110,6 +111,17 @@ public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenP
 
     protected virtual void OnViewDestroyed() => SignalBus.Fire(new ScreenSelfDestroyedSignal(this));
 
+    /// <summary>
+    /// Lets an opening wait for the closing under way, however that ends: its outro would leave the view hidden and the
+    /// presenter unstacked, and its disposal would undo the new binding. False if a closing was asked for meanwhile.
+    /// </summary>
+    private protected async Task<bool> IsWantedAfterClosing()
+    {
+        var asked = closingsAsked;
+        while (!closing.IsCompleted) await Task.WhenAny(closing);
+        return closingsAsked == asked;
+    }
+
     private protected virtual Task PlayOpening() => ScreenStatus == ScreenStatus.Opened ? View.Open() : Task.CompletedTask;
 
     private protected virtual void AnnounceHidden()
@@ -118,6 +130,17 @@ public abstract class BaseScreenPresenter<TView>(SignalBus signalBus) : IScreenP
 
     [Inject]
     private void UseLog(ILogService logService) => logger = logService;
+
+    private async Task PlayClosing()
+    {
+        await View.Close();
+
+        // A hiding during the outro has left the status at Hide, though the presenter is about to leave the stack.
+        if (ScreenStatus != ScreenStatus.Destroyed) ScreenStatus = ScreenStatus.Closed;
+        AnnounceHidden();
+        SignalBus.Fire(new ScreenCloseSignal(this));
+        Dispose();
+    }
 
     private async Task CallWhenViewIsReady()
     {

@@ -14,7 +14,10 @@ public abstract class BaseScreenPresenter<TView, TModel>(SignalBus signalBus, IL
 
     public virtual Task OpenView(TModel? model) => slot.Open(this, model);
 
-    public override Task OpenViewAsync() => slot.BindThenOpen(this, BindData, base.OpenViewAsync);
+    public override async Task OpenViewAsync()
+    {
+        if (await IsWantedAfterClosing()) await slot.BindThenOpen(this, BindData, base.OpenViewAsync);
+    }
 
     public sealed override Task BindData() => Task.CompletedTask;
 
@@ -32,7 +35,10 @@ public abstract class BasePopupPresenter<TView, TModel>(SignalBus signalBus, ILo
 
     public virtual Task OpenView(TModel? model) => slot.Open(this, model);
 
-    public override Task OpenViewAsync() => slot.BindThenOpen(this, BindData, base.OpenViewAsync);
+    public override async Task OpenViewAsync()
+    {
+        if (await IsWantedAfterClosing()) await slot.BindThenOpen(this, BindData, base.OpenViewAsync);
+    }
 
     public sealed override Task BindData() => Task.CompletedTask;
 

@@ -11,7 +11,7 @@ using R3;
 namespace Lumeric.Foundation.ScreenFlow;
 
 /// <summary>Keeps the stack of screens in step with the signals that their presenters raise.</summary>
-public sealed class ScreenManager : Component, IScreenManager, IDisposable
+public sealed partial class ScreenManager : Component, IScreenManager, IDisposable
 {
     private readonly SignalBus signalBus;
     private readonly ILogService logService;
@@ -122,6 +122,8 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
     private static bool CheckPopupIsOverlay(IScreenPresenter presenter) =>
         CheckScreenIsPopup(presenter) && TypeExtension.GetCustomAttribute<PopupInfoAttribute>(presenter) is { IsOverlay: true };
 
+    private static bool IsClosing(IScreenPresenter presenter) => presenter is IClosingScreen { IsClosing: true };
+
     private Node? ParentFor(IScreenPresenter presenter) =>
         CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
 
@@ -178,7 +180,9 @@ public sealed class ScreenManager : Component, IScreenManager, IDisposable
 
         if (wasOnTop && activeScreens is [.., var uncovered])
         {
-            if (uncovered.ScreenStatus == ScreenStatus.Opened) OnShowScreen(new ScreenShowSignal(uncovered));
+            // One that is closing itself is left to do so, or it would open again. Its own closing uncovers the next.
+            var isLeftAsItIs = uncovered.ScreenStatus == ScreenStatus.Opened || IsClosing(uncovered);
+            if (isLeftAsItIs) OnShowScreen(new ScreenShowSignal(uncovered));
             else uncovered.OpenViewAsync().Forget();
         }
 
