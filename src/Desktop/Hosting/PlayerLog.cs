@@ -1,12 +1,14 @@
 namespace Lumeric.Desktop.Hosting;
 
 /// <summary>
-/// Keeps every console line of this run in a file, and passes errors on to the terminal. The file is not touched before the
-/// first line, so a second game that is refused the data folder leaves the log of the first alone.
+/// Keeps every console line of this run in a file, and passes errors on to the terminal. The last run's file is kept as
+/// <see cref="PreviousFileName"/>, so that a run that was killed can be read after the restart. Neither is touched before
+/// the first line, so a second game that is refused the data folder leaves the log of the first alone.
 /// </summary>
 public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
 {
     public const string FileName = "player.log";
+    public const string PreviousFileName = "player-prev.log";
 
     private readonly Lock gate = new();
     private TextWriter? file;
@@ -38,5 +40,17 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
         }
     }
 
-    private StreamWriter Open() => new(path) { AutoFlush = true };
+    private StreamWriter Open()
+    {
+        try
+        {
+            if (File.Exists(path)) File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PreviousFileName), overwrite: true);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // This run's log is worth having without the last one's.
+        }
+
+        return new(path) { AutoFlush = true };
+    }
 }

@@ -9,6 +9,8 @@ public sealed class PlayerLogTests : IDisposable
 
     private string LogFile => Path.Combine(folder.FullName, "player.log");
 
+    private string PreviousLogFile => Path.Combine(folder.FullName, "player-prev.log");
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
@@ -23,6 +25,18 @@ public sealed class PlayerLogTests : IDisposable
 
         Assert.Collection(ReadLines(), line => Assert.EndsWith("careful", line), line => Assert.EndsWith("broken", line));
         Assert.Equal("broken\n", terminal.ToString());
+    }
+
+    [Fact]
+    public void The_last_runs_lines_are_kept_beside_once_this_run_writes()
+    {
+        File.WriteAllText(LogFile, "killed run\n");
+        File.WriteAllText(PreviousLogFile, "older run\n");
+
+        using (var log = new PlayerLog(LogFile, terminal)) log.Write(new(Severity.Info, "started again"));
+
+        Assert.Equal("killed run\n", File.ReadAllText(PreviousLogFile));
+        Assert.EndsWith("started again", Assert.Single(ReadLines()));
     }
 
     [Fact]
