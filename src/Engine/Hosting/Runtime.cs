@@ -34,6 +34,7 @@ public sealed class Runtime : IDisposable
         System<ComponentScheduler>();
         Loop.Add(FramePhase.Update, Tick);
         System<WaitLists>();
+        Loop.Add(FramePhase.BeforeDraw, Preferences.CommitDue);
         Scenes = new SceneManager();
     }
 

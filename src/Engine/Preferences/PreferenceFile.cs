@@ -13,6 +13,9 @@ internal sealed class PreferenceFile : IDisposable
 
     private readonly string path;
     private readonly FileStream? folderLock;
+    private readonly Lock gate = new();
+    private JsonObject? lastGood;
+    private bool isLastGoodKept;
     private string? lastFailure;
 
     public PreferenceFile(string directory)
@@ -42,28 +45,57 @@ internal sealed class PreferenceFile : IDisposable
         if (TryRead(path) is { } values) return values;
 
         var keptAs = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
-        var lastGood = TryRead(LastGoodPath) ?? [];
+        var lastGood = LastGood();
         try
         {
             File.Copy(path, keptAs);
-            File.Move(WriteTemporary(lastGood), path, overwrite: true);
+            File.Move(WriteTemporary(Serialize(lastGood)), path, overwrite: true);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             throw new StartupException($"{path} is unreadable and cannot be set aside: {exception.Message}", exception);
         }
 
-        Log.Error($"{path} is unreadable. It is kept as {keptAs}, and the last good copy is used.");
-        return lastGood;
+        Log.Error(lastGood.Count > 0
+            ? $"{path} is unreadable. It is kept as {keptAs}, and the last good copy is used."
+            : $"{path} is unreadable. It is kept as {keptAs}, and with no good copy to fall back on the game has started afresh.");
+        return (JsonObject)lastGood.DeepClone();
     }
 
-    public bool TryWrite(JsonObject values)
+    /// <summary>
+    /// The text under <paramref name="key"/> in the last good copy, as it was when this run began; null where it holds none.
+    /// Once asked, that copy is kept for the rest of the run: the live file may hold the key damaged, and a write of the
+    /// file is not atomic in what it does to the copy.
+    /// </summary>
+    public string? RecallLastGood(string key)
+    {
+        lock (gate)
+        {
+            isLastGoodKept = true;
+            return LastGood()[key] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+        }
+    }
+
+    public static byte[] Serialize(JsonObject values)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, Readable)) values.WriteTo(writer);
+        return stream.ToArray();
+    }
+
+    /// <summary>Replaces the file by <paramref name="content"/>, and keeps the file it replaces as the last good copy.</summary>
+    public bool TryWrite(byte[] content)
     {
         try
         {
-            var temporary = WriteTemporary(values);
-            if (File.Exists(path)) File.Replace(temporary, path, LastGoodPath);
-            else File.Move(temporary, path);
+            var temporary = WriteTemporary(content);
+            lock (gate)
+            {
+                LastGood();
+                if (isLastGoodKept || !File.Exists(path)) File.Move(temporary, path, overwrite: true);
+                else File.Replace(temporary, path, LastGoodPath);
+            }
+
             lastFailure = null;
             return true;
         }
@@ -97,10 +129,13 @@ internal sealed class PreferenceFile : IDisposable
     private static bool IsTextOrNumber(JsonNode? node) =>
         node is JsonValue value && (value.TryGetValue(out string? _) || value.GetValueKind() == JsonValueKind.Number);
 
-    private string WriteTemporary(JsonObject values)
+    // Read before the first write of the run replaces it, so that it is the copy that the run began with.
+    private JsonObject LastGood() => lastGood ??= TryRead(LastGoodPath) ?? [];
+
+    private string WriteTemporary(byte[] content)
     {
         using var stream = File.Create(path + PreferenceStore.WritingSuffix);
-        using (var writer = new Utf8JsonWriter(stream, Readable)) values.WriteTo(writer);
+        stream.Write(content);
         stream.Flush(flushToDisk: true);
         return stream.Name;
     }

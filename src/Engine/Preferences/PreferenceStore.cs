@@ -3,18 +3,27 @@ using System.Text.Json.Nodes;
 namespace Lumeric.Engine.Preferences;
 
 /// <summary>
-/// Texts and numbers by key that outlast the process. They reach the disk on <see cref="Save"/>, pause and quit.
+/// Texts and numbers by key that outlast the process. They reach the disk on <see cref="Save"/>, pause and quit, and at the
+/// end of a frame in which <see cref="SaveSoon"/> was called. Every write is made on a worker, in order.
 /// </summary>
-public sealed class PreferenceStore(string directory) : IDisposable
+public sealed class PreferenceStore : IDisposable
 {
     /// <summary>The file in the data folder; a write goes through one with <see cref="WritingSuffix"/> added.</summary>
     public const string FileName = "prefs.json";
 
     public const string WritingSuffix = ".tmp";
 
-    private readonly PreferenceFile file = new(directory);
+    private readonly PreferenceFile file;
+    private readonly PreferenceWriter writer;
     private JsonObject values = [];
     private bool isDirty;
+    private bool isWriteDue;
+
+    public PreferenceStore(string directory)
+    {
+        file = new(directory);
+        writer = new(file);
+    }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -26,15 +35,55 @@ public sealed class PreferenceStore(string directory) : IDisposable
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    /// <summary>A write that fails is logged, leaves the old file, and is tried again by the next call.</summary>
+    /// <summary>
+    /// The text under <paramref name="key"/> in the file as the last write before this run left it; "" where it holds none.
+    /// From then on that copy is kept until the run ends, so that whatever the live file holds damaged stays recoverable.
+    /// </summary>
+    public string RecallLastGood(string key) => file.RecallLastGood(key) ?? "";
+
+    /// <summary>
+    /// Returns when the values have reached the disk, after everything asked before. A write that fails is logged, leaves
+    /// the old file, and is tried again by the next call.
+    /// </summary>
     public void Save()
     {
-        if (isDirty) isDirty = !file.TryWrite(values);
+        Commit();
+        writer.WaitForAll();
     }
 
-    public void Dispose() => file.Dispose();
+    /// <summary>Has the values written at the end of this frame, without waiting for the disk.</summary>
+    public void SaveSoon() => isWriteDue = true;
+
+    /// <summary>Writes whatever is still on its way to the disk, as a kill a moment later would find it.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            if (isWriteDue) Commit();
+            writer.WaitForAll();
+        }
+        finally
+        {
+            file.Dispose();
+        }
+    }
 
     internal void Load() => values = file.Read();
+
+    /// <summary>Hands what <see cref="SaveSoon"/> asked for to the worker, as one write.</summary>
+    internal void CommitDue()
+    {
+        if (isWriteDue) Commit();
+    }
+
+    private void Commit()
+    {
+        isWriteDue = false;
+        if (!isDirty && !writer.HasFailed) return;
+
+        isDirty = false;
+        writer.Write(PreferenceFile.Serialize(values));
+    }
 
     private T Get<T>(string key, T fallback) =>
         values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;

@@ -67,6 +67,9 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
     /// <summary>The text under each key, in order; "" where nothing is stored.</summary>
     protected abstract Task<string[]> LoadJsons(params string[] keys);
 
+    /// <summary>The text under the key in the last good copy of what is stored; "" where that copy holds none.</summary>
+    protected abstract Task<string> LoadLastGoodJson(string key);
+
     private async Task<ILocalData?> Read(Type type, string key, string text)
     {
         if (!type.IsAssignableTo(typeof(ILocalData)))
@@ -82,10 +85,21 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
             return record;
         }
 
-        // The next save writes over the damaged text, and someone may yet want to mend it.
-        logService.Error($"Failed to load data {key}");
-        await SaveJsons((key + DamagedSuffix, text));
-        return CreateFirstRun(type);
+        // The damaged text is kept: the next save writes over it, and someone may yet want to mend it.
+        var lastGood = await LoadLastGoodJson(key);
+        var recovered = lastGood == "" ? null : Parse(type, key, lastGood);
+        if (recovered is null)
+        {
+            logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and with no good copy "
+                + "to fall back on the record has started afresh.");
+            await SaveJsons((key + DamagedSuffix, text));
+            return CreateFirstRun(type);
+        }
+
+        logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and the record is taken "
+            + "from the last good copy.");
+        await SaveJsons((key + DamagedSuffix, text), (key, lastGood));
+        return recovered;
     }
 
     private ILocalData? Parse(Type type, string key, string text)

@@ -4,7 +4,10 @@ using Lumeric.Foundation.Logging;
 
 namespace Lumeric.Foundation.UserData;
 
-/// <summary>Keeps the records in the device's preference store. Every operation has completed when it returns.</summary>
+/// <summary>
+/// Keeps the records in the device's preference store. Every operation has completed when it returns, except that a write
+/// reaches the disk on the store's worker at the end of the frame; pause and quit wait for it.
+/// </summary>
 public sealed class HandleLocalUserDataServices(ILogService logService) : BaseHandleUserDataServices(logService)
 {
     private readonly PreferenceStore preferences = Runtime.Current.Preferences;
@@ -12,10 +15,12 @@ public sealed class HandleLocalUserDataServices(ILogService logService) : BaseHa
     protected override Task SaveJsons(params (string Key, string Json)[] values)
     {
         foreach (var (key, json) in values) preferences.SetString(key, json);
-        preferences.Save();
+        preferences.SaveSoon();
         return Task.CompletedTask;
     }
 
     protected override Task<string[]> LoadJsons(params string[] keys) =>
         Task.FromResult(Array.ConvertAll(keys, key => preferences.GetString(key)));
+
+    protected override Task<string> LoadLastGoodJson(string key) => Task.FromResult(preferences.RecallLastGood(key));
 }

@@ -8,7 +8,10 @@ public interface IHandleUserDataServices
     /// </summary>
     Task Save<T>(T data, bool force = false) where T : class, ILocalData;
 
-    /// <summary>The live record, read from the device the first time. A damaged one is replaced by a first-run record.</summary>
+    /// <summary>
+    /// The live record, read from the device the first time. A damaged one is taken from the last good copy of what is
+    /// stored, or else is a first-run record.
+    /// </summary>
     Task<T> Load<T>() where T : class, ILocalData;
 
     /// <summary>The live record of each class, in order; null for a class that is no record.</summary>

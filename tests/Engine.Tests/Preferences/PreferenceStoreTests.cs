@@ -37,6 +37,24 @@ public sealed class PreferenceStoreTests
         Assert.Equal(damaged, File.ReadAllText(PathOf(host) + ".unreadable-1"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_file_with_no_good_copy_starts_afresh_and_says_so(bool isCopyDamaged)
+    {
+        using var host = new HeadlessHost();
+        Save(host, level: 1);
+
+        host.Restart(whileStopped: () =>
+        {
+            File.WriteAllText(PathOf(host), "{");
+            if (isCopyDamaged) File.WriteAllText(PathOf(host) + ".bak", "[");
+        });
+
+        Assert.EndsWith("the game has started afresh.", Assert.Single(host.TakeErrors()));
+        Assert.False(host.Runtime.Preferences.HasKey("level"));
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file_and_is_made_up_for()
     {

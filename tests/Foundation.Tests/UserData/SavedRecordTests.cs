@@ -81,13 +81,38 @@ public sealed class SavedRecordTests : GameTest<FoundationRig>
 
         var records = Store.Load(typeof(Garage), typeof(SoundSetting)).Result;
 
-        Assert.Equal([$"Failed to load data {Key}"], Game.Host.TakeErrors());
+        Assert.Equal(
+            [$"Failed to load data {Key}: its text is kept as {Key}.bad, and with no good copy to fall back on the record has "
+                + "started afresh."],
+            Game.Host.TakeErrors());
         Assert.Equal(100, Assert.IsType<Garage>(records[0]).Coins);
         Assert.Equal(0.5f, Assert.IsType<SoundSetting>(records[1]).MusicValue.Value);
 
         Game.Host.Restart();
         Assert.Equal(damaged, Preferences.GetString($"{Key}.bad"));
         Assert.Equal(100, Store.Load<Garage>().Result.Coins);
+    }
+
+    [Theory]
+    [InlineData("""{"Coins":5,"Slo""", 7)]
+    [InlineData("""{"Note":{"$type":"System.Text.StringBuilder, System.Private.CoreLib"}}""", 7)]
+    [InlineData("""{"Coins":5,"Slo""", null)]
+    public void A_damaged_record_comes_back_from_the_last_good_copy_that_holds_it_readable(string damaged, int? lastGoodCoins)
+    {
+        Preferences.SetString(Key, lastGoodCoins is { } coins ? $$"""{"Coins":{{coins}}}""" : damaged);
+        Preferences.Save();
+        Preferences.SetString(Key, damaged);
+        Game.Host.Restart();
+
+        var garage = Store.Load<Garage>().Result;
+
+        var error = Assert.Single(Game.Host.TakeErrors());
+        Assert.Equal(lastGoodCoins ?? 100, garage.Coins);
+        Assert.EndsWith(lastGoodCoins is null ? "has started afresh." : "is taken from the last good copy.", error);
+        Game.Host.Restart();
+        Assert.Equal(damaged, Preferences.GetString($"{Key}.bad"));
+        Assert.Equal(lastGoodCoins ?? 100, Store.Load<Garage>().Result.Coins);
+        Assert.Empty(Game.Host.TakeErrors());
     }
 
     [Fact]

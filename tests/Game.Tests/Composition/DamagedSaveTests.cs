@@ -47,16 +47,40 @@ public sealed class DamagedSaveTests
     [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"System.IO.FileInfo, System.IO.FileSystem"}""", Level, 0)]
     [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"Lumeric.Game.Cars.UserLocalData, Lumeric.Game"}""", Level, 0)]
     [InlineData(Inventory, "IDToItemData.ChubbyCar.Id", "\"NoSuchCar\"", Level, 0)]
-    public void A_record_that_makes_no_sense_is_kept_and_costs_only_itself(
+    public void A_record_that_makes_no_sense_and_has_no_good_copy_is_kept_and_starts_afresh(
         string record, string path, string json, int level, int coins)
     {
         using var save = new SavedGame();
+        File.Delete($"{save.Prefs}.bak");
         var damaged = save.Edit(record, path, json);
 
         Assert.Equal((level, CarParkLevel, coins), save.Progress);
-        Assert.Equal([$"Failed to load data LD-{record}"], save.Game.Host.TakeErrors());
+        Assert.EndsWith("has started afresh.", Assert.Single(save.Game.Host.TakeErrors()));
         save.PlayOn();
         save.Game.Host.Restart();
+        Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
+    }
+
+    [Theory]
+    [InlineData(Levels, "CurrentLevel", "\"seven\"")]
+    [InlineData(Levels, "LevelToLevelData", "[1]")]
+    [InlineData(Inventory, "IDToItemData.TaxiCar", """{"$type":"System.IO.FileInfo, System.IO.FileSystem"}""")]
+    [InlineData(Inventory, "IDToItemData.ChubbyCar.Id", "\"NoSuchCar\"")]
+    public void A_record_that_makes_no_sense_comes_back_from_the_last_good_copy_which_no_save_of_the_run_replaces(
+        string record, string path, string json)
+    {
+        using var save = new SavedGame();
+        var lastGood = File.ReadAllText($"{save.Prefs}.bak");
+        var damaged = save.Edit(record, path, json);
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.EndsWith("is taken from the last good copy.", Assert.Single(save.Game.Host.TakeErrors()));
+        save.PlayOn();
+        Assert.Equal(lastGood, File.ReadAllText($"{save.Prefs}.bak"));
+
+        save.Game.Host.Restart(quitFirst: false);
+        Assert.Equal(Level + 1, save.Progress.Level);
+        Assert.Empty(save.Game.Host.TakeErrors());
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
     }
 
