@@ -102,7 +102,10 @@ public sealed class QuestManagerTests : QuestTest
 
         Game.Restart(quitFirst: false);
 
-        Assert.Equal([$"Failed to load data {SaveKey}"], Host.TakeErrors());
+        Assert.Equal(
+            [$"Failed to load data {SaveKey}: its text is kept as {SaveKey}.bad, and with no good copy to fall back on the "
+                + "record has started afresh."],
+            Host.TakeErrors());
         Assert.Equal(3, StatusOf("q"));
     }
 

@@ -63,7 +63,10 @@ public sealed class UserDataTests : MetaGameTest
 
         Game.Restart(quitFirst: false);
 
-        Assert.Equal(["Failed to load data LD-PlovexInventoryData"], Game.Host.TakeErrors());
+        Assert.Equal(
+            ["Failed to load data LD-PlovexInventoryData: its text is kept as LD-PlovexInventoryData.bad, and with no good "
+                + "copy to fall back on the record has started afresh."],
+            Game.Host.TakeErrors());
         Assert.Equal((0, 2, 2), (Game.Inventory.GetCurrencyValue(), Game.Levels.CurrentLevel, Session.OpenTime));
     }
 
