@@ -6,6 +6,7 @@ using Lumeric.Workbench.Kills;
 using Lumeric.Workbench.Replays;
 using Lumeric.Workbench.Shots;
 using Lumeric.Workbench.Soak;
+using Lumeric.Workbench.Watching;
 
 // Ahead of the parser, whose time would lengthen the yardstick.
 if (args is [EmptyWindow.Argument]) return EmptyWindow.Show();
@@ -19,5 +20,6 @@ var workbench = new RootCommand("Plays and inspects the real game.")
     SoakCommand.Create(),
     EndureCommand.Create(),
     KillCommand.Create(),
+    WatchCommand.Create(),
 };
 return CommandLine.Run(workbench, args);

@@ -58,6 +58,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Sets the window's size in its own units, which on a dense screen are not pixels.</summary>
+    public void Resize(PixelSize size)
+    {
+        SDL_SetWindowSize(surface.Window, size.Width, size.Height);
+        SDL_SyncWindow(surface.Window);
+        Measure();
+    }
+
     /// <summary>Sleeps until something happens to the window, or for a moment at most.</summary>
     public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
 

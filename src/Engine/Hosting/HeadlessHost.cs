@@ -31,6 +31,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         audioOutput = options.Audio ?? Audio;
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("lumeric-").FullName;
+        Creating?.Invoke(this);
         Runtime = new Runtime(this, this.app);
         try
         {
@@ -42,6 +43,11 @@ public sealed class HeadlessHost : IHost, IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Given each host before its game starts, so that a tool can show games created by code that it runs, such as a test.
+    /// </summary>
+    public static event Action<HeadlessHost>? Creating;
 
     public event Action? FrameStarting;
     public event Action? FrameEnded;
