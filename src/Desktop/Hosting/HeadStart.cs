@@ -48,6 +48,7 @@ public static class HeadStart
         finally
         {
             starting.GetAwaiter().GetResult();
+            runtime.MoveToThisThread();
         }
     }
 
@@ -71,6 +72,7 @@ public static class HeadStart
     private static void Start(Runtime runtime, AppDefinition app, FramePacer pacer, SynchronizationContext? gameContext)
     {
         SynchronizationContext.SetSynchronizationContext(gameContext);
+        runtime.MoveToThisThread();
         runtime.Start();
         pacer.Skip();
         for (var i = 0; i < UnseenFrames; i++) runtime.Frame(pacer.WaitForFrame(UnseenFrameRate));

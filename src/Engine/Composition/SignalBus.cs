@@ -1,3 +1,5 @@
+using Lumeric.Engine.Hosting;
+
 namespace Lumeric.Engine.Composition;
 
 /// <summary>
@@ -10,7 +12,11 @@ public sealed class SignalBus
 
     public int SubscriptionCount => subscriptions.Values.Sum(list => list.Length);
 
-    public void Declare(Type signal) => subscriptions.TryAdd(signal, []);
+    public void Declare(Type signal)
+    {
+        GameThread.Check(nameof(SignalBus));
+        subscriptions.TryAdd(signal, []);
+    }
 
     /// <summary>Subscribing a handler that is subscribed already changes nothing.</summary>
     public void Subscribe<T>(Action<T> handler) => Add(typeof(T), handler);
@@ -28,6 +34,7 @@ public sealed class SignalBus
 
     public void Fire<T>(T signal)
     {
+        GameThread.Check(nameof(SignalBus));
         foreach (var subscription in SubscriptionsOf(typeof(T)))
         {
             if (subscription.IsRemoved) continue;
@@ -44,11 +51,13 @@ public sealed class SignalBus
 
     private void Add(Type signal, Delegate handler)
     {
+        GameThread.Check(nameof(SignalBus), nameof(Subscribe));
         if (Find(signal, handler) is null) subscriptions[signal] = [.. subscriptions[signal], new Subscription(handler)];
     }
 
     private void Remove(Type signal, Delegate handler)
     {
+        GameThread.Check(nameof(SignalBus), nameof(Unsubscribe));
         if (Find(signal, handler) is not { } removed) return;
         removed.IsRemoved = true;
         subscriptions[signal] = Array.FindAll(subscriptions[signal], subscription => subscription != removed);

@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         Preferences = new PreferenceStore(host.DataDirectory);
 
         CurrentOrNull = this;
+        GameThread.Claim();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(Loop.MainThread);
         Loop.Add(FramePhase.Input, Input.BeginFrame);
@@ -102,6 +103,11 @@ public sealed class Runtime : IDisposable
 
     public void RequestQuit() => IsQuitRequested = true;
 
+    /// <summary>
+    /// Makes the calling thread the game thread. Start-up begins the game on one thread and goes on with it on another.
+    /// </summary>
+    public void MoveToThisThread() => GameThread.Claim();
+
     /// <summary>Tells the game that it ends, and saves. Disposing without this is like being killed.</summary>
     public void Quit()
     {
@@ -123,6 +129,7 @@ public sealed class Runtime : IDisposable
         Preferences.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         CurrentOrNull = null;
+        GameThread.Release();
     }
 
     private void Tick()

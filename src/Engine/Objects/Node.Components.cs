@@ -1,3 +1,5 @@
+using Lumeric.Engine.Hosting;
+
 namespace Lumeric.Engine.Objects;
 
 public partial class Node
@@ -9,6 +11,7 @@ public partial class Node
     /// <summary>Adds a component that has no node yet, and returns it.</summary>
     public T Attach<T>(T component) where T : Component
     {
+        if (Scene is not null) GameThread.Check(nameof(Node));
         component.Bind(this);
         components.Add(component);
         if (IsDestroyed) component.Finish();

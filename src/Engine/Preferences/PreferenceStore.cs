@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Engine.Preferences;
 
@@ -25,7 +27,11 @@ public sealed class PreferenceStore : IDisposable
         writer = new(file);
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key)
+    {
+        GameThread.Check(nameof(PreferenceStore));
+        return values.ContainsKey(key);
+    }
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -47,12 +53,17 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void Save()
     {
+        GameThread.Check(nameof(PreferenceStore));
         Commit();
         writer.WaitForAll();
     }
 
     /// <summary>Has the values written at the end of this frame, without waiting for the disk.</summary>
-    public void SaveSoon() => isWriteDue = true;
+    public void SaveSoon()
+    {
+        GameThread.Check(nameof(PreferenceStore));
+        isWriteDue = true;
+    }
 
     /// <summary>Writes whatever is still on its way to the disk, as a kill a moment later would find it.</summary>
     public void Dispose()
@@ -85,11 +96,15 @@ public sealed class PreferenceStore : IDisposable
         writer.Write(PreferenceFile.Serialize(values));
     }
 
-    private T Get<T>(string key, T fallback) =>
-        values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
-
-    private void Set(string key, JsonNode? value)
+    private T Get<T>(string key, T fallback, [CallerMemberName] string member = "")
     {
+        GameThread.Check(nameof(PreferenceStore), member);
+        return values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
+    }
+
+    private void Set(string key, JsonNode? value, [CallerMemberName] string member = "")
+    {
+        GameThread.Check(nameof(PreferenceStore), member);
         if (JsonNode.DeepEquals(values[key], value)) return;
         values[key] = value;
         isDirty = true;

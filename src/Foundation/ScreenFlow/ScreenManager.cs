@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Input;
@@ -50,7 +51,11 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
     public RootUICanvas? RootUICanvas { get; set; }
     public ReadOnlyReactiveProperty<IScreenPresenter?> CurrentActiveScreen => current;
 
-    public async Task<T> GetScreen<T>() where T : IScreenPresenter => (T)await presenters.GetOrCreate(typeof(T));
+    public async Task<T> GetScreen<T>() where T : IScreenPresenter
+    {
+        GameThread.Check(nameof(ScreenManager));
+        return (T)await presenters.GetOrCreate(typeof(T));
+    }
 
     public Task<T> OpenScreen<T>() where T : IScreenPresenter => Open<T>(presenter => presenter.OpenViewAsync());
 
@@ -61,12 +66,17 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
             return presenter.OpenView(model);
         });
 
-    public Task CloseCurrentScreen() => activeScreens.LastOrDefault()?.CloseViewAsync() ?? Task.CompletedTask;
+    public Task CloseCurrentScreen()
+    {
+        GameThread.Check(nameof(ScreenManager));
+        return activeScreens.LastOrDefault()?.CloseViewAsync() ?? Task.CompletedTask;
+    }
 
     public void CloseAllScreen() => CloseAllScreenAsync().Forget();
 
     public Task CloseAllScreenAsync()
     {
+        GameThread.Check(nameof(ScreenManager));
         IScreenPresenter[] stacked = [.. activeScreens];
         activeScreens.Clear();
         var closings = Array.ConvertAll(stacked, presenter => presenter.CloseViewAsync());
@@ -76,6 +86,7 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
 
     public void CleanUpAllScreen()
     {
+        GameThread.Check(nameof(ScreenManager));
         activeScreens.Clear();
         current.Value = previousActiveScreen = null;
         presenters.Clear();
@@ -127,8 +138,9 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
     private Node? ParentFor(IScreenPresenter presenter) =>
         CheckPopupIsOverlay(presenter) ? CurrentOverlayRoot : CurrentRootScreen;
 
-    private Task<T> Open<T>(Func<T, Task> open) where T : IScreenPresenter
+    private Task<T> Open<T>(Func<T, Task> open, [CallerMemberName] string member = "") where T : IScreenPresenter
     {
+        GameThread.Check(nameof(ScreenManager), member);
         // While a view loads, the screen being left is still there, and a second tap on it would open something else as well.
         var opening = LoadAndOpen();
         EventSystem.Current.HoldDuring(opening);

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Serialization;
 using Newtonsoft.Json;
@@ -22,6 +23,7 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
 
     public async Task Save<T>(T data, bool force = false) where T : class, ILocalData
     {
+        GameThread.Check(nameof(BaseHandleUserDataServices));
         var key = KeyOf(typeof(T));
         userDataCache.TryAdd(key, data);
         if (!force) return;
@@ -34,6 +36,7 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
 
     public async Task<ILocalData?[]> Load(params Type[] types)
     {
+        GameThread.Check(nameof(BaseHandleUserDataServices));
         var keys = Array.ConvertAll(types, KeyOf);
         var texts = await LoadJsons(keys);
         var records = new ILocalData?[types.Length];
@@ -48,6 +51,7 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
 
     public async Task SaveAll()
     {
+        GameThread.Check(nameof(BaseHandleUserDataServices));
         List<(string, string)> values = [];
         foreach (var (key, record) in userDataCache)
         {
@@ -60,7 +64,11 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
         logService.LogWithColor("Saved all data", Green);
     }
 
-    public void Replace(Type type, ILocalData record) => userDataCache[KeyOf(type)] = record;
+    public void Replace(Type type, ILocalData record)
+    {
+        GameThread.Check(nameof(BaseHandleUserDataServices));
+        userDataCache[KeyOf(type)] = record;
+    }
 
     protected abstract Task SaveJsons(params (string Key, string Json)[] values);
 

@@ -6,6 +6,7 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Foundation.ScreenFlow.Notices;
+using Lumeric.Tests.Shared;
 
 namespace Lumeric.Foundation.Tests.ScreenFlow;
 
@@ -50,6 +51,20 @@ public sealed class ScreenManagerTests
             stage.Signals);
         Assert.Equal((menu, 1), (stage.Current, AlphaOf(menu)));
         Assert.True(EventSystem.Current.Enabled);
+    }
+
+    [Fact]
+    public void A_worker_may_not_open_or_close_screens()
+    {
+        using var stage = new ScreenStage();
+        var screens = stage.Screens;
+
+        var thrown = OtherThread.Throws(() => screens.OpenScreen<Shop>(), () => screens.CloseCurrentScreen());
+
+        Assert.Equal(
+            ["ScreenManager.OpenScreen", "ScreenManager.CloseCurrentScreen"],
+            thrown.Select(exception => Assert.IsType<WrongThreadException>(exception).Message.Split(' ')[0]));
+        Assert.Null(stage.Current);
     }
 
     [Fact]

@@ -139,6 +139,19 @@ public sealed class SavedRecordTests : GameTest<FoundationRig>
         Assert.Equal(2, Store.Load<Garage>().Result.Coins);
     }
 
+    [Fact]
+    public void A_worker_may_not_save_or_load_records()
+    {
+        _ = Store;
+
+        var thrown = OtherThread.Throws(
+            () => Store.SaveAll().GetAwaiter().GetResult(), () => Store.Load<Garage>().GetAwaiter().GetResult());
+
+        Assert.Equal(
+            ["BaseHandleUserDataServices.SaveAll", "BaseHandleUserDataServices.Load"],
+            thrown.Select(exception => Assert.IsType<WrongThreadException>(exception).Message.Split(' ')[0]));
+    }
+
     private sealed class Garage : ILocalData
     {
         public int Coins { get; set; }
