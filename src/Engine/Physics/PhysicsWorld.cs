@@ -57,6 +57,25 @@ public sealed class PhysicsWorld : IDisposable
         return nearest;
     }
 
+    /// <summary>The colliders, triggers included, that a sphere at this place would touch, in the order in which they were added.</summary>
+    /// <param name="layerMask">One bit for each layer that the sphere can touch.</param>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers)
+    {
+        var probe = new RoundedBox(center, Quaternion.Identity, Vector3.Zero, radius);
+        List<Collider> touched = [];
+        foreach (var collider in colliders)
+        {
+            if ((layerMask & (1 << collider.Node.Layer)) == 0) continue;
+
+            meetings.Clear();
+            collider.Place();
+            collider.Meet(probe, 0, meetings);
+            if (meetings.Exists(meeting => meeting.Separation <= 0)) touched.Add(collider);
+        }
+
+        return touched;
+    }
+
     public void Dispose() => solver.Dispose();
 
     internal void Add(Rigidbody body) => bodies.Add(body);

@@ -221,6 +221,27 @@ public sealed class PhysicsTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 2.4f, PhysicsWorld.AllLayers, "box")]
+    [InlineData(0, 2.6f, PhysicsWorld.AllLayers, "")] // just clear of the box's top
+    [InlineData(-4, 0.4f, PhysicsWorld.AllLayers, "ground")]
+    [InlineData(0, 0.4f, PhysicsWorld.AllLayers, "ground box")]
+    [InlineData(0, 0.4f, 1 << 9, "box")]
+    [InlineData(6, 1.5f, PhysicsWorld.AllLayers, "trigger")]
+    [InlineData(6, 1.5f, 1 << 9, "")]
+    public void A_sphere_finds_the_colliders_that_it_touches_on_its_layers(float x, float y, int mask, string expected)
+    {
+        using var host = new HeadlessHost();
+        Ground(new(-5, 0), new(8, 0), new(8, -3), new(-5, -3)).Node.Name = "ground";
+        var box = Place(new BoxCollider(new Vector3(2, 2, 2)), new Vector3(0, 1, 0));
+        (box.Node.Name, box.Node.Layer) = ("box", 9);
+        Place(new BoxCollider(new Vector3(2, 2, 2)) { IsTrigger = true }, new Vector3(6, 1.5f, 0)).Node.Name = "trigger";
+
+        var touched = PhysicsWorld.Current.OverlapSphere(new Vector3(x, y, 0), 0.5f, mask);
+
+        Assert.Equal(expected, string.Join(' ', touched.Select(collider => collider.Node.Name)));
+    }
+
     private static OutlineCollider Ground(params Vector2[] points) =>
         Place(new OutlineCollider { Outlines = [new SolidOutline(points)], Depth = 4 }, Vector3.Zero);
 

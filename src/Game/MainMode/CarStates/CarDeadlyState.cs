@@ -30,7 +30,7 @@ public class CarDeadlyState(MapController mapController, PlovexSoundServices sou
 
     protected virtual void OnCollisionStay(Collision collision)
     {
-        if (collision.Collider.Node.Layer != Layers.Obstacle) return;
+        if (collision.Collider.Node.Layer != Layers.Obstacle || Car.Spares(collision.Collider)) return;
 
         StateManager.SetState<CarLoseState>();
 
@@ -40,6 +40,9 @@ public class CarDeadlyState(MapController mapController, PlovexSoundServices sou
 
     protected virtual void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == Layers.Element) other.Node.GetComponent<BaseElement>()?.OnElementHit();
+        if (other.Node.Layer != Layers.Element || other.Node.GetComponent<BaseElement>() is not { } element) return;
+        if (element is TNT && Car.Spares(other)) return;
+
+        element.OnElementHit();
     }
 }

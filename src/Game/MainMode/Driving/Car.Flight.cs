@@ -16,6 +16,7 @@ public sealed partial class Car
         SetHeadPercent(startPercent);
         SetTailPercent(0);
         FreezePhysics = true;
+        inTheWay = ObstaclesAlongPath();
         tweenHead = Tween.Value(startPercent, 1, moveHeadDuration, MoveHead)
             .SetEase(Ease.Linear)
             .SetTarget(Node)
@@ -49,6 +50,7 @@ public sealed partial class Car
         if (IsDestroyed) return;
 
         SetBoolIsMoving(false);
+        isCatchingUp = true;
 
         // A head that dives at the road is well into it before it counts as grounded, and would wait there for the tail.
         var (position, rotation) = (Head.Position + headEscape, Head.Rotation);
@@ -67,6 +69,7 @@ public sealed partial class Car
 
     private void OnTailArrived()
     {
+        isCatchingUp = false;
         FreezePhysics = false;
         SetPoints(Spline.GetPoints()[^DefaultPointsLocal.Length..]);
         SetTailPercent(0);
