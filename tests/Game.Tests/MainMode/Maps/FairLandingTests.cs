@@ -46,6 +46,20 @@ public sealed class FairLandingTests : MainModeTest
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(0.8f)] // the car's rear comes down just past the spikes
+    [InlineData(0.9f)]
+    public void On_the_grand_tour_a_stroke_that_ends_well_short_of_the_panel_edge_clears_the_last_spikes(float end)
+    {
+        Game.FrameTime = () => 1 / 30f;
+        var solution = SolutionOf(30);
+        var arch = solution[^1] with { Points = Stroke(0.062f, 0.147f, 0.156f, 0.369f, 0.28f, 0.68f, 0.479f, 0.835f, 0.678f, 0.838f, end, 0.67f).Points };
+        Driver.StartLevel();
+        Driver.StartLevel(30);
+
+        Assert.Equal(Halt.Won, Player.Play([.. solution[..^1], arch]));
+    }
+
     private static IEnumerable<(string Name, int? Seed, float Shift)> VariantsOf(SolutionStroke[] solution)
     {
         yield return ("the stored solution", null, 0);
