@@ -2,7 +2,9 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Audio;
+using Lumeric.Game.MainMode.Driving;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Game.Drawing;
@@ -25,6 +27,10 @@ public class DrawLineController : UiComponent, IDrawController
     protected LineManager LineManager { get; set; } = null!;
 
     protected SignalBus SignalBus { get; set; } = null!;
+
+    [Inject] private CarController CarController { get; set; } = null!;
+
+    [Inject] private GameAssetUtil AssetNames { get; set; } = null!;
 
     /// <summary>Builds the panel and hangs it among the screens. A mode that draws elsewhere overrides this.</summary>
     [Inject]
@@ -53,6 +59,7 @@ public class DrawLineController : UiComponent, IDrawController
     protected virtual void OnControllerHandle(DrawControllerSignal signal)
     {
         Node.SetActive(signal.IsActive);
+        if (signal.IsActive && CarController.CurrentCar is { } car) panel.CarMark = Sprites.Get(AssetNames.GetItemIconName(car.Node.Name));
         panel.Tutorial.Node.SetActive(levelDataController.CurrentLevel == TutorialLevel);
     }
 

@@ -21,6 +21,7 @@ public sealed class DrawingPanel : UiComponent
     private static readonly Vector2 StartMark = new(-0.37f * AreaWidth, -0.14f * AreaHeight);
 
     private readonly CanvasGroup group;
+    private Image carMark = null!;
 
     public DrawingPanel(Polyline fingerLine)
     {
@@ -29,7 +30,8 @@ public sealed class DrawingPanel : UiComponent
         this.Sized(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim).Bottom(Zones.BannerStrip + AreaHeight / 2 + Rim).Holding(
             Card(AreaWidth + 2 * Rim, AreaHeight + 2 * Rim + 12, Theme.Paper).At(0, -6),
             new DashedFrame().Tinted(Theme.Slate with { A = 0.55f }).Sized(AreaWidth - 16, AreaHeight - 16),
-            Picture(Icons.Car, CarMarkSize).Tinted(Color.White with { A = 0.45f }).At(StartMark.X - CarMarkSize / 2, StartMark.Y),
+            Picture(Icons.Car, CarMarkSize).Tinted(Color.White with { A = 0.45f }).At(StartMark.X - CarMarkSize / 2, StartMark.Y)
+                .As(out carMark),
             Handler.Sized(AreaWidth, AreaHeight).Holding(Tutorial, fingerLine));
         group = Node.Attach(new CanvasGroup());
     }
@@ -37,6 +39,13 @@ public sealed class DrawingPanel : UiComponent
     public DrawLineHandler Handler { get; }
 
     public DrawingHand Tutorial { get; }
+
+    /// <summary>The little car where a stroke would start, drawn as the car whose id this is.</summary>
+    public Sprite CarMark
+    {
+        get => carMark.Sprite!;
+        set => carMark.Sprite = value;
+    }
 
     protected override void OnEnable()
     {

@@ -21,6 +21,20 @@ public sealed class DrawingPanelTests : MainModeTest
         Assert.Equal(shows, Player.Panel.GetComponentInChildren<DrawingHand>(includeInactive: true)!.IsRunning);
     }
 
+    [Theory]
+    [InlineData("SantaCar")]
+    [InlineData("TaxiCar")]
+    [InlineData("ChubbyCar")]
+    public void The_little_car_on_the_panel_is_the_car_that_the_level_spawned(string id)
+    {
+        Driver.StartLevel();
+        Cars.CurrentUsedCarId = id;
+        DriveToFirstZone(2);
+
+        var mark = Player.Panel.GetComponentInParent<DrawingPanel>()!.CarMark;
+        Assert.Equal((id, Sprites.Get(id + "Icon")), (Player.Car.Node.Name, mark));
+    }
+
     [Fact]
     public void A_tap_is_no_stroke_and_leaves_the_panel_open()
     {
