@@ -15,11 +15,11 @@ public sealed class PlovexChoiceSlider : UiComponent
     private bool isStopped;
     private Tween? tween;
 
-    /// <param name="choices">Each with its size already set.</param>
+    /// <param name="choices">Each with its size already set. There may be none, and then there is no choice.</param>
     public PlovexChoiceSlider(float spacing, params IWidget[] choices)
     {
-        var width = choices.Sum(choice => choice.RectNode.Size.X + spacing) - spacing;
-        var height = choices.Max(choice => choice.RectNode.Size.Y);
+        var width = choices.Sum(choice => choice.RectNode.Size.X) + spacing * Math.Max(choices.Length - 1, 0);
+        var height = choices.Select(choice => choice.RectNode.Size.Y).DefaultIfEmpty().Max();
         LayoutGroup = Row(spacing, choices).Top(height / 2);
         slider = new Slider().Sized(width, PointerSize).Bottom(PointerSize / 2).WithHandle(Picture(Shapes.Pointer, PointerSize));
         this.Sized(width, height + PointerSize).Holding(LayoutGroup, slider);

@@ -80,6 +80,26 @@ public sealed class SharedControlTests
     }
 
     [Fact]
+    public void A_choice_slider_without_choices_has_none_and_takes_presses()
+    {
+        using var host = new HeadlessHost();
+        var choices = new List<int>();
+        var slider = Show(new PlovexChoiceSlider(10));
+        slider.OnChoiceChanged = choices.Add;
+        var pointer = new PointerDriver(host);
+
+        host.Advance(0.5);
+        pointer.TapAt(PointerDriver.PointIn(slider, Anchor.Center));
+        slider.StopSlider();
+        pointer.TapAt(PointerDriver.PointIn(slider, Anchor.Center));
+        slider.RestartSlider();
+        host.Advance(0.5);
+
+        Assert.Equal((-1, 0f), (slider.ChoiceIndex, slider.RectNode.Size.X));
+        Assert.Empty(choices);
+    }
+
+    [Fact]
     public void A_reward_label_counts_on_from_what_it_last_showed()
     {
         using var host = new HeadlessHost();
