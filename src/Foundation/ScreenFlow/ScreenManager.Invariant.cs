@@ -6,9 +6,9 @@ namespace Lumeric.Foundation.ScreenFlow;
 public sealed partial class ScreenManager
 {
     /// <summary>
-    /// Names what breaks the flow's rule, or gives null: exactly one screen is current, the top of the stack, and what
-    /// shows is what the stack holds open. A screen that is closing still shows, and stays current until its outro ends. The
-    /// rule holds between frames from a scene's first screen until the next scene starts loading.
+    /// Names what breaks the flow's rule, or gives null: exactly one screen is current, the top of the stack; every open one
+    /// is placed where it can show, and nothing shows that isn't open. One that is closing still shows, and stays current
+    /// until its outro ends. The rule holds between frames from a scene's first screen until the next scene starts loading.
     /// </summary>
     public string? FindFlowFault()
     {
@@ -20,10 +20,11 @@ public sealed partial class ScreenManager
 
         foreach (var stacked in activeScreens)
         {
-            var shows = Shows(stacked.CurrentTransform);
-            var isOpen = stacked.ScreenStatus == ScreenStatus.Opened && stacked.GetViewParent() == ParentFor(stacked);
-            if (isOpen && !shows) return $"{NameOf(stacked)} is open, but does not show";
-            if (!isOpen && shows && !IsClosing(stacked))
+            // Its presenter may hide an open view for a while, as the win screen does under the car that it gives.
+            var isOpen = stacked.ScreenStatus == ScreenStatus.Opened;
+            if (isOpen && stacked.GetViewParent() != ParentFor(stacked))
+                return $"{NameOf(stacked)} is open, but not placed where it can show";
+            if (!isOpen && Shows(stacked.CurrentTransform) && !IsClosing(stacked))
                 return $"{NameOf(stacked)} shows, but is {stacked.ScreenStatus}";
         }
 
@@ -36,10 +37,11 @@ public sealed partial class ScreenManager
     private static bool Shows(RectNode view) =>
         view is { IsDestroyed: false, IsActiveInScene: true } && view.GetComponent<CanvasGroup>() is { Alpha: > 0 };
 
-    private static bool IsPlayingOutro(RectNode view) => view.GetComponent<UIScreenTransition>() is { OutroAnimation.IsPlaying: true };
+    private static bool IsPlayingOutro(RectNode view) =>
+        view.GetComponent<UIScreenTransition>() is { OutroAnimation.IsPlaying: true };
 
     private IEnumerable<RectNode> ShownViews() =>
-        new[] { CurrentRootScreen, CurrentOverlayRoot }.Distinct()
+        new[] { CurrentHiddenRoot, CurrentRootScreen, CurrentOverlayRoot }.Distinct()
             .SelectMany(root => root?.Children ?? [])
             .Where(child => child.GetComponent<IScreenView>() is not null)
             .OfType<RectNode>()

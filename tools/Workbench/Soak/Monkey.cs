@@ -1,6 +1,7 @@
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;
@@ -8,7 +9,7 @@ namespace Lumeric.Workbench.Soak;
 /// <summary>
 /// The worst of players on the worst of machines. It lets the pilot have a go now and then, so that it gets around.
 /// </summary>
-public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally tally)
+public sealed class Monkey(GameDriver game, Pilot pilot, FlowWatch flow, Random random, Tally tally)
 {
     private const float SteadyFrame = 1 / 60f;
     private const float StallChance = 0.005f;
@@ -17,6 +18,9 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
     private const int MostStepsBeforeAmbush = 20;
     private const int MostRapidTaps = 12;
     private const int MostStrokePoints = 6;
+    private const int MostTapsToClose = 3;
+    private const int MostFramesIntoOutro = 6;
+    private const double PopupPatienceSeconds = 1;
 
     private static readonly float[] FrameTimes = [1 / 20f, 1 / 30f, 1 / 30f, SteadyFrame, SteadyFrame, 1 / 120f];
     private static readonly int[] Tastes = [0, 1, 1, 3];
@@ -40,6 +44,7 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
         (2, Pause),
         (2, Resize),
         (1, DropConnection),
+        (10, ReopenInOutro),
     ];
 
     /// <summary>Acts on whims for some seconds, and then leaves the machine in working order.</summary>
@@ -105,6 +110,34 @@ public sealed class Monkey(GameDriver game, Pilot pilot, Random random, Tally ta
         Note("taps", button.Node.Path);
         game.Pointer.Release(point);
     }
+
+    /// <summary>
+    /// Taps on a popup, or anywhere when none is up, until one closes. It opens that again some frames into its outro, as a
+    /// queued popup may be.
+    /// </summary>
+    private void ReopenInOutro()
+    {
+        for (var taps = random.Next(1, MostTapsToClose + 1); flow.ClosingPopup is null && taps > 0; taps--)
+        {
+            // A popup's buttons wait for its intro.
+            for (var end = Time.Unscaled + PopupPatienceSeconds; IsPopupUp() && !PopupButtons().Any() && Time.Unscaled < end;)
+                Host.Step();
+            TapOn(Any(PopupButtons()) ?? Any(PointerDriver.TappableButtons()));
+        }
+
+        for (var frames = random.Next(MostFramesIntoOutro); flow.ClosingPopup is not null && frames > 0; frames--) Host.Step();
+        if (flow.ClosingPopup is not { } popup) return;
+
+        Note("re-opens", popup.GetType().Name);
+        flow.Reopen(popup);
+    }
+
+    private bool IsPopupUp() => game.Screen is { } screen && FlowWatch.IsPopup(screen);
+
+    private IEnumerable<Button> PopupButtons() => PointerDriver.TappableButtons().Where(IsOnPopup);
+
+    private bool IsOnPopup(Button button) =>
+        IsPopupUp() && button.Node.GetComponentInParent<BaseView>()?.RectTransform == game.Screen!.CurrentTransform;
 
     private static Vector2 Centre(Button button) => PointerDriver.PointIn(button, Anchor.Center);
 

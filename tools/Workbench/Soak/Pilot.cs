@@ -11,7 +11,8 @@ namespace Lumeric.Workbench.Soak;
 /// <summary>
 /// A sensible player who can take over at any moment. Where it finds no way on, it throws a <see cref="SoakFault"/>.
 /// </summary>
-public sealed class Pilot(GameDriver game, Random random)
+/// <param name="flow">Checked along with the errors, where given.</param>
+public sealed class Pilot(GameDriver game, Random random, FlowWatch? flow = null)
 {
     /// <summary>The gesture that opens the cheat panel, with a loop to spare.</summary>
     public const int CheatLoops = 4;
@@ -64,8 +65,10 @@ public sealed class Pilot(GameDriver game, Random random)
         });
     }
 
+    /// <exception cref="SoakFault">The screen flow was broken, or an error was logged.</exception>
     public void RequireNoErrors()
     {
+        flow?.RequireSound();
         if (game.Host.TakeErrors() is [var first, ..]) throw new SoakFault($"Logged on {Place}: {first}");
     }
 

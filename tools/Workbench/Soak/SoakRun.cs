@@ -32,6 +32,7 @@ public sealed class SoakRun : IDisposable
     private readonly Tally tally = new();
 
     private LeakFinder leaks = new(Slack);
+    private FlowWatch flow;
     private Pilot pilot;
     private Monkey monkey;
 
@@ -40,7 +41,7 @@ public sealed class SoakRun : IDisposable
         this.plan = plan;
         random = new Random(plan.Seed);
         Host = new HeadlessHost(LumericApp.Definition, new() { Seed = plan.Seed, Launch = new() { Enabled = plan.Features } });
-        (pilot, monkey) = TakeSeats();
+        (flow, pilot, monkey) = TakeSeats();
     }
 
     public HeadlessHost Host { get; }
@@ -53,8 +54,9 @@ public sealed class SoakRun : IDisposable
         PlayRound();
 
         // Some things wait for a player's second day. A later restart would hide leaks.
+        flow.Dispose();
         Host.Restart(quitFirst: random.Next(2) == 0, whileStopped: () => Host.Clock.Advance(TimeSpan.FromDays(1)));
-        (pilot, monkey) = TakeSeats();
+        (flow, pilot, monkey) = TakeSeats();
         leaks = new(Slack);
         while (Time.Unscaled < length.TotalSeconds) PlayRound();
         if (leaks.Series.Count >= FewestRoundsToJudge) leaks.RequireNoGrowth();
@@ -63,6 +65,7 @@ public sealed class SoakRun : IDisposable
     public void Dispose()
     {
         // Those after the first fault are only its echoes.
+        flow.Dispose();
         Host.TakeErrors();
         Host.Dispose();
     }
@@ -79,14 +82,15 @@ public sealed class SoakRun : IDisposable
         if (!isDue) Log.Error($"{shown.GetType().Name} showed for a level that is no longer there.");
     }
 
-    private (Pilot, Monkey) TakeSeats()
+    private (FlowWatch, Pilot, Monkey) TakeSeats()
     {
         if (plan.AdsFail) Host.Resolve<AdScripts>().ForBoth(script => script.MishapChance = AdMishapChance);
         var game = new GameDriver(Host);
         tally.Watch(game);
         game.Get<SignalBus>().Subscribe<ScreenShowSignal>(shown => CheckOccasion(game, shown.ScreenPresenter));
-        var newPilot = new Pilot(game, random);
-        return (newPilot, new Monkey(game, newPilot, random, tally));
+        var newFlow = new FlowWatch(game);
+        var newPilot = new Pilot(game, random, newFlow);
+        return (newFlow, newPilot, new Monkey(game, newPilot, newFlow, random, tally));
     }
 
     private void PlayRound()
