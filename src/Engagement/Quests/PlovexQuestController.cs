@@ -3,6 +3,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Collections;
+using Lumeric.Foundation.UserData;
 using Lumeric.MetaGame.Inventory;
 using static Lumeric.Engagement.Quests.Conditions.ICondition.IProgress;
 
@@ -14,7 +15,9 @@ public sealed class PlovexQuestController(
     PlovexQuestProgress.Quest progress,
     Container instantiator,
     SignalBus signalBus,
-    PlovexInventoryDataController inventoryDataController) : IDisposable
+    PlovexInventoryDataController inventoryDataController,
+    PlovexQuestProgress allProgress,
+    IHandleUserDataServices userData) : IDisposable
 {
     private readonly Dictionary<ICondition.IProgress, IHandler> progressHandlers = [];
 
@@ -66,15 +69,20 @@ public sealed class PlovexQuestController(
     public bool CanBeReset() =>
         record.ResetConditions.Count > 0 && Status != QuestStatus.NotCollected && Holds(progress.ResetProgress);
 
-    /// <summary>Pays a claimable quest, at once and only once. The task ends when the rewards have landed.</summary>
+    /// <summary>
+    /// Pays a claimable quest, at once and only once, and forces the quests to the disk with the rewards. The task ends when
+    /// the rewards have landed.
+    /// </summary>
     public Task CollectReward(RectNode? startAnimRectTransform = null)
     {
         if (Status != QuestStatus.NotCollected) return Task.CompletedTask;
 
         RemoveHandlers(progress.CompleteProgress);
         progress.Status |= QuestStatus.Collected;
-        return Task.WhenAll(record.Rewards.Select(
+        var landing = Task.WhenAll(record.Rewards.Select(
             reward => inventoryDataController.AddGenericReward(reward.Id, reward.Value, startAnimRectTransform)));
+        userData.Save(allProgress, force: true).Forget();
+        return landing;
     }
 
     /// <summary>Leads the player to the quest's targets, one after another.</summary>

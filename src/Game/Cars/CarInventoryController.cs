@@ -1,3 +1,4 @@
+using Lumeric.Foundation.UserData;
 using Lumeric.MetaGame.Inventory;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
@@ -11,11 +12,14 @@ public sealed class CarInventoryController
 
     private readonly PlovexInventoryDataController inventory;
     private readonly UserLocalData userLocalData;
+    private readonly IHandleUserDataServices userData;
 
-    public CarInventoryController(PlovexInventoryDataController inventory, UserLocalData userLocalData)
+    public CarInventoryController(
+        PlovexInventoryDataController inventory, UserLocalData userLocalData, IHandleUserDataServices userData)
     {
         this.inventory = inventory;
         this.userLocalData = userLocalData;
+        this.userData = userData;
         if (inventory.GetCurrentItemSelected(CarCategoryName) is null) CurrentUsedCarId = DefaultCarId;
     }
 
@@ -58,10 +62,11 @@ public sealed class CarInventoryController
     /// <summary>Gives the car to the player for nothing.</summary>
     public void OwnCar(string carId)
     {
-        if (Find(carId) is not { CurrentStatus: not Status.Owned } car) return;
+        if (Find(carId) is not { CurrentStatus: not Status.Owned }) return;
 
-        car.CurrentStatus = Status.Owned;
         userLocalData.UnUsedCars.Add(carId);
+        userData.Save(userLocalData, force: true).Forget();
+        inventory.UpdateStatusItemData(carId, Status.Owned);
     }
 
     private PlovexItemData? Find(string carId)

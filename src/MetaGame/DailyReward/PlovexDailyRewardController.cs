@@ -1,4 +1,5 @@
 using Lumeric.Engine.UI;
+using Lumeric.Foundation.UserData;
 using Lumeric.MetaGame.Connectivity;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.UserData;
@@ -10,7 +11,8 @@ public sealed class PlovexDailyRewardController(
     PlovexDailyRewardData rewardData,
     PlovexDailyRewardBlueprint rewardBlueprint,
     PlovexInventoryDataController inventory,
-    IInternetService internetService) : IPlovexControllerData
+    IInternetService internetService,
+    IHandleUserDataServices userData) : IPlovexControllerData
 {
     public const int TotalDayInWeek = 7;
 
@@ -46,7 +48,10 @@ public sealed class PlovexDailyRewardController(
 
     public RewardStatus GetDateRewardStatus(int day) => Days[day - 1];
 
-    /// <summary>Grants the rewards of every unlocked day. Their icons fly on from each day's view after this returns.</summary>
+    /// <summary>
+    /// Grants the rewards of every unlocked day, and forces the calendar to the disk with them. Their icons fly on from each
+    /// day's view after this returns.
+    /// </summary>
     public void ClaimAllAvailableReward(IReadOnlyDictionary<int, RectNode> dayToView, string? claimSoundKey = null)
     {
         for (var day = 1; day <= Days.Count; day++)
@@ -62,6 +67,8 @@ public sealed class PlovexDailyRewardController(
                 inventory.AddGenericReward(reward.RewardId, reward.RewardValue, view, claimSoundKey).Forget();
             }
         }
+
+        userData.Save(rewardData, force: true).Forget();
     }
 
     private void UnlockNextDay()

@@ -9,6 +9,8 @@ public sealed partial class PlovexInventoryDataController
     public const string DefaultChestRoomKeyCurrencyID = "ChestRoomKey";
     public const string DefaultLuckySpinFreeTurnCurrencyID = "LuckySpinFreeTurn";
 
+    private const string TempPrefix = "Temp_";
+
     public int GetCurrencyValue(string id = DefaultSoftCurrencyID) => GetCurrencyData(id).Value;
 
     /// <summary>The currency's entry, created empty if it has none. The currency table must have a row for it.</summary>
@@ -73,7 +75,7 @@ public sealed partial class PlovexInventoryDataController
     public void UpdateCurrency(int newValue, string id = DefaultSoftCurrencyID) => SetBalance(id, newValue);
 
     /// <summary>The id of a currency's shadow, which takes a level's gains until the level is won.</summary>
-    public string GetTempCurrencyKey(string id) => $"Temp_{id}";
+    public string GetTempCurrencyKey(string id) => TempPrefix + id;
 
     public void ResetTempCurrency(string id) => UpdateCurrency(GetCurrencyValue(id), GetTempCurrencyKey(id));
 
@@ -100,6 +102,7 @@ public sealed partial class PlovexInventoryDataController
         var update = new OnUpdateCurrencySignal(id, int.CreateSaturating((long)capped - currency.Value), capped);
         currency.Value = capped;
         if (update.Amount > 0) currency.TotalEarned = int.CreateSaturating((long)currency.TotalEarned + update.Amount);
+        if (!id.StartsWith(TempPrefix, StringComparison.Ordinal)) KeepOnDisk();
         signalBus.Fire(update);
         return update;
     }

@@ -23,17 +23,23 @@ public sealed partial class PlovexInventoryDataController
     {
         var item = Items.GetValueOrDefault(id) ?? GetItemData(id);
         item.CurrentStatus = status;
+        KeepOnDisk();
         return item;
     }
 
     public void SetOwnedItemData(PlovexItemData itemData, bool isSelected = false)
     {
         itemData.CurrentStatus = Status.Owned;
-        AddItemData(itemData);
+        Items[itemData.Id] = itemData;
         if (isSelected) UpdateCurrentSelectedItem(itemData.ItemBlueprintRecord.Category, itemData.Id);
+        KeepOnDisk();
     }
 
-    public void AddItemData(PlovexItemData itemData) => Items[itemData.Id] = itemData;
+    public void AddItemData(PlovexItemData itemData)
+    {
+        Items[itemData.Id] = itemData;
+        KeepOnDisk();
+    }
 
     public string? GetCurrentItemSelected(string category) => inventoryData.CategoryToChosenItem.GetValueOrDefault(category);
 

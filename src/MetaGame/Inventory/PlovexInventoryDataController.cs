@@ -2,13 +2,17 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.DataTables;
+using Lumeric.Foundation.UserData;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.UserData;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Inventory;
 
-/// <summary>The only writer of the player's currencies and items. It never saves: the next save of all records does.</summary>
+/// <summary>
+/// The only writer of the player's currencies and items. Whatever it pays or is paid is forced to the disk at once; the
+/// shadows that take a level's gains wait for the next save of all records.
+/// </summary>
 public sealed partial class PlovexInventoryDataController(
     PlovexInventoryData inventoryData,
     PlovexFlyingAnimationController flyingAnimation,
@@ -17,7 +21,8 @@ public sealed partial class PlovexInventoryDataController(
     PlovexItemBlueprint itemBlueprint,
     BlueprintReaderManager tableLoader,
     SignalBus signalBus,
-    IAudioService audioService) : IPlovexControllerData, IInitializable
+    IAudioService audioService,
+    IHandleUserDataServices userData) : IPlovexControllerData, IInitializable
 {
     public void Initialize() => signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(_ => ReconcileWithTables());
 
@@ -26,7 +31,7 @@ public sealed partial class PlovexInventoryDataController(
         string rewardKey, int rewardValue, RectNode? startPosCurrency = null, string? claimSoundKey = null)
     {
         if (currencyBlueprint.ContainsKey(rewardKey)) await AddCurrency(rewardValue, rewardKey, startPosCurrency, claimSoundKey);
-        else if (itemBlueprint.ContainsKey(rewardKey)) Items[rewardKey].CurrentStatus = Status.Owned;
+        else if (itemBlueprint.ContainsKey(rewardKey)) UpdateStatusItemData(rewardKey, Status.Owned);
         else throw new ArgumentException("Need to implemented!!!");
     }
 
@@ -37,6 +42,9 @@ public sealed partial class PlovexInventoryDataController(
     /// <summary>Whether any of the rewards is an item that the player owns.</summary>
     public bool IsAlreadyContainedItem(IReadOnlyDictionary<string, int> rewards) =>
         rewards.Keys.Any(key => itemBlueprint.ContainsKey(key) && Items[key].CurrentStatus == Status.Owned);
+
+    /// <summary>Hands the record to the store's worker; it is on the disk by the end of the frame.</summary>
+    private void KeepOnDisk() => userData.Save(inventoryData, force: true).Forget();
 
     private void ReconcileWithTables()
     {
