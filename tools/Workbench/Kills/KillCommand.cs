@@ -14,24 +14,51 @@ public static class KillCommand
     {
         var times = new Option<int>("--times") { HelpName = "N", Description = "How often to kill it.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { HelpName = "N", Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var payments = new Option<bool>("--payments")
+        {
+            Description = "Kills it in the half second after each kind of payment instead, and fails if one is lost.",
+        };
         var player = new Option<string?>(ChildOption) { Hidden = true };
+        var day = new Option<int>("--day") { Hidden = true };
         var command = new Command(Name, "Kills the game at random moments and while it saves, and fails if a save suffers.")
         {
-            times, seed, player,
+            times, seed, payments, player, day,
         };
-        command.SetAction(given => given.GetValue(player) is { } dataDirectory
-            ? SavingPlayer.Play(dataDirectory, given.GetValue(seed))
-            : Run(given.GetValue(times), given.GetValue(seed)));
+        command.SetAction(given => (given.GetValue(player), given.GetValue(payments)) switch
+        {
+            ({ } dataDirectory, false) => SavingPlayer.Play(dataDirectory, given.GetValue(seed)),
+            ({ } dataDirectory, true) => PayingPlayer.Play(dataDirectory, given.GetValue(seed), given.GetValue(day)),
+            (null, false) => Run(given.GetValue(times), given.GetValue(seed)),
+            (null, true) => RunAfterPayments(given.GetValue(times), given.GetValue(seed)),
+        });
         return command;
     }
 
     private static int Run(int times, int seed)
     {
         using var run = new KillRun(seed, Console.WriteLine);
-        try
+        return Report(() =>
         {
             for (var time = 1; time <= times; time++) run.Kill(time);
             Console.WriteLine($"{times} kills, {run.WritesCutShort} in the middle of a write: every save was whole.");
+        });
+    }
+
+    private static int RunAfterPayments(int times, int seed)
+    {
+        using var run = new PaymentKillRun(seed, Console.WriteLine);
+        return Report(() =>
+        {
+            for (var time = 1; time <= times; time++) run.Kill(time);
+            Console.WriteLine($"{times} kills after payments: every payment was there after the restart.");
+        });
+    }
+
+    private static int Report(Action kills)
+    {
+        try
+        {
+            kills();
             return 0;
         }
         catch (SoakFault fault)

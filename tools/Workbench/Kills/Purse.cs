@@ -1,0 +1,40 @@
+using Lumeric.Engine.Hosting;
+using Lumeric.Game.Cars;
+using Lumeric.MetaGame.DailyReward;
+using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
+using static Lumeric.MetaGame.Inventory.PlovexItemData;
+
+namespace Lumeric.Workbench.Kills;
+
+/// <summary>What the screens of a running game show of the player's takings: the coins, the cars owned, the days claimed.</summary>
+public sealed record Purse(int Level, int Coins, string Cars, string Days)
+{
+    private const string Shown = "shows";
+
+    public static Purse Of(HeadlessHost host)
+    {
+        var daily = host.Resolve<PlovexDailyRewardController>();
+        var claimed = Enumerable.Range(1, PlovexDailyRewardController.TotalDayInWeek)
+            .Where(day => daily.HasCalendar && daily.GetDateRewardStatus(day) == RewardStatus.Claimed);
+        var owned = host.Resolve<CarInventoryController>().GetAllCarItemData()
+            .Where(car => car.CurrentStatus == Status.Owned)
+            .Select(car => car.Id);
+        return new(
+            host.Resolve<PlovexLevelDataController>().CurrentLevel,
+            host.Resolve<PlovexInventoryDataController>().GetCurrencyValue(),
+            string.Join(',', owned),
+            string.Join(',', claimed));
+    }
+
+    /// <summary>Parses what <see cref="ToLine"/> printed; null for any other line.</summary>
+    public static Purse? FromLine(string? line) => line?.Split(' ') is [Shown, var level, var coins, var cars, var days]
+        ? new(int.Parse(level), int.Parse(coins), cars.Trim('-'), days.Trim('-'))
+        : null;
+
+    /// <summary>One line, for the process that kills this one.</summary>
+    public string ToLine() => $"{Shown} {Level} {Coins} -{Cars}- -{Days}-";
+
+    public override string ToString() =>
+        $"level {Level}, {Coins} coins, cars {(Cars == "" ? "none" : Cars)}, days claimed {(Days == "" ? "none" : Days)}";
+}
