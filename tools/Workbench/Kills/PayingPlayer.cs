@@ -24,9 +24,13 @@ public static class PayingPlayer
 {
     public const string Paid = "paid";
 
+    /// <summary>Every car that coins can buy is owned.</summary>
+    public const string NothingToBuy = "nothing to buy";
+
     private const double IdleSeconds = 1;
     private const double AdSeconds = 10;
     private const double SettleSeconds = 2;
+    private const double WinScreenSeconds = 10;
 
     public static int Play(string dataDirectory, int seed, int day)
     {
@@ -59,6 +63,7 @@ public static class PayingPlayer
     {
         var cars = game.Get<CarInventoryController>();
         var coins = game.Get<PlovexInventoryDataController>().GetCurrencyValue();
+        if (float.IsPositiveInfinity(cars.GetMinimumUnOwnedCarPrice())) Console.WriteLine(NothingToBuy);
         if (cars.GetMinimumUnOwnedCarPrice() > coins) return;
 
         var car = cars.GetAllCarItemData().First(car => car.CurrentStatus != Status.Owned
@@ -73,20 +78,29 @@ public static class PayingPlayer
         game.WaitFor<HomeScreenPresenter>();
     }
 
+    /// <summary>On either mode's win screen. A win that shows none, as a challenge's, is reported as it stands.</summary>
     private static void TakeWinnings(GameDriver game, bool multiply)
     {
-        if (game.Screen is not WinScreenPresenter win) return;
+        var end = Time.Unscaled + WinScreenSeconds;
+        game.Host.RunUntil(() => game.Screen is LevelWinPresenter || Time.Unscaled > end);
+        if (game.Screen is not LevelWinPresenter win)
+        {
+            Console.WriteLine(Purse.Of(game.Host).ToLine());
+            return;
+        }
 
         game.Host.RunUntil(() => PointerDriver.CanTap("btnX2Reward") || PointerDriver.CanTap("btnNext"));
         if (multiply && TapIfThere(game, "btnX2Reward"))
         {
-            game.Host.RunUntil(() => !win.View.btnX2Reward.Interactable && game.Screen is WinScreenPresenter, AdSeconds);
+            var adEnd = Time.Unscaled + AdSeconds;
+            game.Host.RunUntil(() => game.Screen is LevelWinPresenter && (!win.View.btnX2Reward.Interactable || Time.Unscaled > adEnd));
             game.Host.Advance(1);
-            Report(game.Host, "multiplier");
+            if (!win.View.btnX2Reward.Interactable) Report(game.Host, "multiplier");
         }
 
-        game.Host.RunUntil(() => PointerDriver.CanTap("btnNext") || game.Screen is not WinScreenPresenter);
+        game.Host.RunUntil(() => PointerDriver.CanTap("btnNext") || game.Screen is not LevelWinPresenter);
         if (TapIfThere(game, "btnNext")) Report(game.Host, "Next");
+        else Console.WriteLine(Purse.Of(game.Host).ToLine());
     }
 
     private static bool TapIfThere(GameDriver game, string button)

@@ -41,6 +41,7 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
                     shown = purse;
                     if (isDue) paid.Set();
                 }
+                else if (line.Data == PayingPlayer.NothingToBuy && kind == "car") kind = "Next";
                 else isDue = line.Data == $"{PayingPlayer.Paid} {kind}";
             };
             player.BeginOutputReadLine();
