@@ -38,6 +38,8 @@ public static class DesktopGame
     private static void RunFrames(
         Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals, FramePacer pacer)
     {
+        // From here on the size changes as the game reaches each resize among the input.
+        host.ScreenSize = window.View.Size.ToVector2();
         var sweeper = new MemorySweeper();
         while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
         {
@@ -56,7 +58,6 @@ public static class DesktopGame
                 continue;
             }
 
-            host.ScreenSize = window.View.Size.ToVector2();
             runtime.Frame(elapsed);
             sweeper.SweepIfBuilt();
             window.Draw();

@@ -53,7 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&e))
         {
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) IsCloseRequested = true;
-            else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) Measure();
+            else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) Remeasure(input);
             else if (translator.Translate(e) is { } translated) input?.Post(translated);
         }
     }
@@ -106,6 +106,14 @@ public sealed unsafe class GameWindow : IDisposable
         isShown = true;
         WindowIcon.Apply(surface.Window);
         SDL_ShowWindow(surface.Window);
+    }
+
+    // In the order of the events, so that each pointer position is measured at the size that the game has when it gets it.
+    private void Remeasure(InputQueue? input)
+    {
+        var before = translator;
+        Measure();
+        if (!translator.Agrees(before)) input?.PostResize(View.Size.ToVector2(), located => translator.Relocate(located, before));
     }
 
     private void Measure()

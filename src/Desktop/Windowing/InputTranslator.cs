@@ -38,5 +38,22 @@ public readonly struct InputTranslator(Viewport view, float windowHeight, float 
         return new InputEvent(e.down ? InputKind.PointerDown : InputKind.PointerUp, position);
     }
 
-    private Vector2 Locate(float x, float y) => view.Locate(new Vector2(x, y), windowHeight, density);
+    /// <summary>Whether this translator places the pointer as another does.</summary>
+    public bool Agrees(InputTranslator other) => other.Placing == Placing;
+
+    /// <summary>
+    /// Where a point that another translator located, before a resize, now lies: the window keeps its top left corner, and
+    /// a pointer that was not moved keeps its place in the window.
+    /// </summary>
+    public Vector2 Relocate(Vector2 located, InputTranslator before)
+    {
+        var (oldView, oldHeight, oldDensity) = before.Placing;
+        return Locate(oldView.Box.Unlocate(located, oldHeight, oldDensity));
+    }
+
+    private (Viewport View, float WindowHeight, float Density) Placing => (view, windowHeight, density);
+
+    private Vector2 Locate(float x, float y) => Locate(new Vector2(x, y));
+
+    private Vector2 Locate(Vector2 point) => view.Locate(point, windowHeight, density);
 }

@@ -18,6 +18,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     private readonly Lazy<HttpClient> http = new();
     private readonly IAudioOutput audioOutput;
     private readonly bool ownsDataDirectory;
+    private (Vector2 Size, float Density, Letterbox Area) window;
 
     public HeadlessHost(AppDefinition? app = null, HeadlessOptions? options = null)
     {
@@ -27,6 +28,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         Clock = options.Clock;
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;
+        window = (ScreenSize, 1, new Letterbox(Vector2.Zero, ScreenSize));
         ContentDirectory = options.ContentDirectory;
         audioOutput = options.Audio ?? Audio;
         ownsDataDirectory = options.DataDirectory is null;
@@ -56,6 +58,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public LaunchOptions Options { get; }
     public ManualClock Clock { get; }
     public Random Random { get; set; }
+    /// <summary>Set at once, behind the pointer's back; <see cref="ResizeWindow"/> resizes as the player's window does.</summary>
     public Vector2 ScreenSize { get; set; }
     public CultureInfo Culture { get; set; } = CultureInfo.GetCultureInfo("en-US");
     public string ContentDirectory { get; }
@@ -93,6 +96,21 @@ public sealed class HeadlessHost : IHost, IDisposable
             Runtime.Frame(elapsed);
             FrameEnded?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Resizes the window that the game would stand in, as the desktop's does: after the input already posted, the window
+    /// keeps its top left corner and the pointer its place in it, and the game's area is fitted in with bars. The game
+    /// sees the change from the frame that reaches it. It starts as a window of the game's size at a density of 1.
+    /// </summary>
+    /// <param name="size">In the window's own units.</param>
+    /// <param name="density">Pixels to a unit of the window's, which a move to a display of another density changes.</param>
+    public void ResizeWindow(Vector2 size, float density = 1)
+    {
+        var before = window;
+        window = (size, density, Letterbox.Fit(Vector2.Round(size * density)));
+        Runtime.Input.PostResize(window.Area.Size, located =>
+            window.Area.Locate(before.Area.Unlocate(located, before.Size.Y, before.Density), size.Y, density));
     }
 
     public void Advance(double seconds)

@@ -10,8 +10,11 @@ public interface IHost
     TimeProvider Clock { get; }
     Random Random { get; }
 
-    /// <summary>The game's area of the window, in pixels.</summary>
-    Vector2 ScreenSize { get; }
+    /// <summary>
+    /// The game's area of the window, in pixels. A host that posts its resizes to <see cref="Runtime.Input"/> leaves this
+    /// to the runtime, which sets it as it deals them, so that it always matches the pointer's positions.
+    /// </summary>
+    Vector2 ScreenSize { get; set; }
 
     /// <summary>The player's language and region. Formatting never uses it.</summary>
     CultureInfo Culture { get; }

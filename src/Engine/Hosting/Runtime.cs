@@ -31,7 +31,7 @@ public sealed class Runtime : IDisposable
         GameThread.Claim();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(Loop.MainThread);
-        Loop.Add(FramePhase.Input, Input.BeginFrame);
+        Loop.Add(FramePhase.Input, BeginInput);
         System<ComponentScheduler>();
         Loop.Add(FramePhase.Update, Tick);
         System<WaitLists>();
@@ -41,6 +41,12 @@ public sealed class Runtime : IDisposable
 
     /// <summary>A link for the game arrived while it was running. The one that launched it is in the host's options.</summary>
     public event Action<string>? DeepLinkActivated;
+
+    /// <summary>
+    /// The input of this frame has resized the game's area. Raised before anything hears that input, for those who follow
+    /// the screen's size, so that they are ready for the pointer's positions at the new size.
+    /// </summary>
+    public event Action? Resized;
 
     public static Runtime? CurrentOrNull { get; private set; }
     public static Runtime Current => CurrentOrNull ?? throw new InvalidOperationException("No game is running.");
@@ -130,6 +136,15 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
         CurrentOrNull = null;
         GameThread.Release();
+    }
+
+    private void BeginInput()
+    {
+        Input.BeginFrame();
+        if (Input.Resized is not { } size) return;
+
+        Host.ScreenSize = size;
+        Resized?.Invoke();
     }
 
     private void Tick()

@@ -8,6 +8,9 @@ public enum InputKind
     Wheel,
     Key,
     Text,
+
+    /// <summary>The game's area took a new size; the position is where the pointer now lies in it.</summary>
+    Resize,
 }
 
 public enum Key
@@ -21,7 +24,16 @@ public enum Key
     Right,
 }
 
-/// <summary>One thing that the player did. Positions are screen pixels from the lower left corner.</summary>
+/// <summary>
+/// One thing that the player did. Positions are screen pixels from the lower left corner, at the size of the game's area
+/// that the last resize before them gave.
+/// </summary>
 /// <param name="Wheel">Notches turned; positive is away from the player, or to the right.</param>
+/// <param name="Size">For a resize, the new size in pixels.</param>
 public readonly record struct InputEvent(
-    InputKind Kind, Vector2 Position = default, Vector2 Wheel = default, Key Key = Key.None, string Text = "");
+    InputKind Kind,
+    Vector2 Position = default,
+    Vector2 Wheel = default,
+    Key Key = Key.None,
+    string Text = "",
+    Vector2 Size = default);

@@ -36,6 +36,21 @@ public sealed class InputTranslatorTests
     }
 
     [Theory]
+    [InlineData(300, 700, 1, 100, -160)]   // smaller
+    [InlineData(1200, 700, 1, -237, -160)] // bars at the sides
+    [InlineData(540, 960, 2, 200, 200)]    // a denser display
+    public void After_a_resize_a_pointer_that_stayed_put_is_where_it_is_in_the_window(
+        int width, int height, float density, float x, float y)
+    {
+        var before = new InputTranslator(Viewport.Fit(new PixelSize(540, 960)), windowHeight: 960, density: 1);
+        var window = new PixelSize((int)(width * density), (int)(height * density));
+        var after = new InputTranslator(Viewport.Fit(window), windowHeight: height, density: density);
+
+        Assert.Equal(new Vector2(x, y), after.Relocate(new Vector2(100, 100), before));
+        Assert.False(after.Agrees(before));
+    }
+
+    [Theory]
     [InlineData(SDL_Keycode.SDLK_ESCAPE, false, Key.Escape)]
     [InlineData(SDL_Keycode.SDLK_ESCAPE, true, null)]
     [InlineData(SDL_Keycode.SDLK_BACKSPACE, true, Key.Backspace)]

@@ -182,8 +182,9 @@ public sealed class Monkey(GameDriver game, Pilot pilot, FlowWatch flow, Random 
     private void Resize()
     {
         var height = random.Next(640, 2000);
-        Host.ScreenSize = new Vector2(MathF.Round(height * float.Lerp(9 / 21f, 3 / 4f, random.NextSingle())), height);
-        Note("resizes", $"{Host.ScreenSize}");
+        var size = new Vector2(MathF.Round(height * float.Lerp(9 / 21f, 3 / 4f, random.NextSingle())), height);
+        Host.ResizeWindow(size);
+        Note("resizes", $"{size}");
         Host.Step();
     }
 

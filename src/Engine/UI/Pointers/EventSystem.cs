@@ -55,7 +55,11 @@ public sealed class EventSystem
             var pointer = new PointerEventData(input.Position) { Wheel = input.Wheel.Y - input.Wheel.X };
             var hit = ui.Raycast(pointer.Position) is { } top && Reaches(top) ? top : null;
             hover.MoveTo(hit, pointer);
-            Drag(pointer);
+
+            // The hand has not moved, so nothing is dragged; a drag goes on from here at the new size.
+            if (input.Kind == InputKind.Resize) lastDragPosition = pointer.Position;
+            else Drag(pointer);
+
             if (input.Kind == InputKind.PointerDown) Press(hit, pointer);
             else if (input.Kind == InputKind.PointerUp) Release(hit, pointer);
             else if (input.Kind == InputKind.Wheel) Turn(hit, pointer);
