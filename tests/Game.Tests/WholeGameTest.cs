@@ -24,6 +24,19 @@ public abstract class WholeGameTest : GameTest<HeadlessHost>
         { 0.005f, 0.055f, 2 },
     };
 
+    /// <summary>
+    /// Windows that a game of 540 × 960 may be resized to: smaller, larger, too wide or too narrow for the game, which then
+    /// gets bars, and the same window on a display of twice the density.
+    /// </summary>
+    public static TheoryData<float, float, float> WindowResizes => new()
+    {
+        { 300, 700, 1 },
+        { 720, 1280, 1 },
+        { 1200, 700, 1 },
+        { 360, 1000, 1 },
+        { 540, 960, 2 },
+    };
+
     /// <summary>Read when the game starts, which is when the test first touches it.</summary>
     protected HeadlessOptions Options { get; set; } = new();
 

@@ -17,6 +17,8 @@ public sealed class UiSystem
     {
         painter = new Painter(list);
         Events = new EventSystem(this);
+        // Laid out at once, so that the pointer of a resized frame finds each rectangle where it now stands.
+        Runtime.Current.Resized += LayOut;
         Runtime.Current.Loop.Add(FramePhase.Input, Events.Dispatch);
         Runtime.Current.Loop.Add(FramePhase.BeforeDraw, LayOut);
     }

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Game.CarPark.Maps;
@@ -34,16 +35,30 @@ public sealed class CameraController : CameraRig
 
     public void StopShakeCamera() => Noise.AmplitudeGain = 0;
 
-    protected override void OnStart() => SignalBus.Subscribe<ShakeCameraSignal>(OnShakeCamera);
+    protected override void OnStart()
+    {
+        SignalBus.Subscribe<ShakeCameraSignal>(OnShakeCamera);
+        Runtime.Current.Resized += FollowScreen;
+    }
 
-    protected override void OnDestroy() => SignalBus.Unsubscribe<ShakeCameraSignal>(OnShakeCamera);
+    protected override void OnDestroy()
+    {
+        SignalBus.Unsubscribe<ShakeCameraSignal>(OnShakeCamera);
+        Runtime.Current.Resized -= FollowScreen;
+    }
 
     protected override void OnLateUpdate()
     {
-        // The board keeps its size on the canvas, so a taller or wider screen shows more of the park.
+        FollowScreen();
+        base.OnLateUpdate();
+    }
+
+    // The board keeps its size on the canvas, so a taller or wider screen shows more of the park. After a resize this must
+    // hold before the pointer is cast onto the board.
+    private void FollowScreen()
+    {
         var halfHeight = UiSpace.CanvasSize.Y / 2 / CanvasPixelsPerUnit;
         Camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / ViewDistance));
-        base.OnLateUpdate();
     }
 
     private void OnShakeCamera() => ShakeCamera().Forget();
