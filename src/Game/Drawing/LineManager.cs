@@ -7,7 +7,8 @@ public sealed partial class LineManager : Component
 {
     public const float FingerLineWidth = 22;
 
-    private readonly List<Vector3> fingerPoint = [];
+    // On the panel, so that the stroke keeps its shape when a resize moves the panel while it is drawn.
+    private readonly List<Vector2> fingerPoint = [];
 
     /// <summary>Shows the stroke. The drawing panel puts it on top of its sheet.</summary>
     public Polyline FingerLine { get; } = new() { Width = FingerLineWidth, Color = Theme.Red };
@@ -17,8 +18,9 @@ public sealed partial class LineManager : Component
 
     public void UpdateLine(Vector3 newFingerPos)
     {
-        fingerPoint.Add(newFingerPos with { Z = 0 });
-        FingerLine.Points.Add(FingerLine.Node.InverseTransformPoint(newFingerPos).XY());
+        var onPanel = FingerLine.Node.InverseTransformPoint(newFingerPos).XY();
+        fingerPoint.Add(onPanel);
+        FingerLine.Points.Add(onPanel);
     }
 
     public void CleanLine()
@@ -27,6 +29,7 @@ public sealed partial class LineManager : Component
         FingerLine.Points.Clear();
     }
 
-    /// <summary>A copy of the stroke, flattened to z = 0.</summary>
-    public List<Vector3> GetLinePosition() => [.. fingerPoint];
+    /// <summary>A copy of the stroke where the panel now stands, flattened to z = 0.</summary>
+    public List<Vector3> GetLinePosition() =>
+        fingerPoint.ConvertAll(point => FingerLine.Node.TransformPoint(point.WithZ(0)) with { Z = 0 });
 }
