@@ -27,9 +27,7 @@ public sealed class PlantedScenarios : IDisposable
         Log.Error("Planted.");
     }
 
-    public void Takes(float share, bool isOn, string? nothing, string text, int[] items)
-    {
-    }
+    public void Takes(object? value) => Assert.NotEqual("", value);
 
     public void Dispose() => host?.Dispose();
 

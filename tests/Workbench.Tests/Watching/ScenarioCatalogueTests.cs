@@ -7,6 +7,8 @@ public sealed class ScenarioCatalogueTests
 {
     private const string Leaks = "Lumeric.Workbench.Tests.Soak.LeakFinderTests.What_keeps_growing_is_named";
     private const string Checks = "Lumeric.Workbench.Tests.Checks.ContentCheckTests";
+    private const string Watched =
+        "Lumeric.Workbench.Tests.Watching.ScenarioRunTests.A_watched_scenario_passes_or_fails_as_under_the_test_runner";
     private const string Pilot = "Lumeric.Workbench.Tests.Soak.PilotTests.The_pilot_says_what_keeps_it_from_winning";
 
     /// <summary>Made on first use, since making it reads the rows below.</summary>
@@ -27,6 +29,12 @@ public sealed class ScenarioCatalogueTests
         ["cut short by the runner"] = (
             "The_pilot_says_what_keeps_it_from_winning(fault: \"Dead end: PlovexSettingPopupPresenter can't be lef\"···)",
             [$"{Pilot}(fault: \"Dead end: PlovexSettingPopupPresenter can't be lef\"···)"]),
+        ["with values gathered into a params array"] = (
+            "A_watched_scenario_passes_or_fails_as_under_the_test_runner(method: \"Sets_off_on\"",
+            [$"{Watched}(method: \"Sets_off_on\", failure: null, row: [3])"]),
+        ["a theory with a value that the runner can't write down"] = (
+            "A_value_is_written_as_the_test_runner_writes_it",
+            ["Lumeric.Workbench.Tests.Watching.ScenarioCatalogueTests.A_value_is_written_as_the_test_runner_writes_it"]),
         ["of none"] = ("No_such_test", []),
     };
 
@@ -47,14 +55,27 @@ public sealed class ScenarioCatalogueTests
         [$"{typeof(ScenarioCatalogueTests).FullName}.{nameof(A_test_is_found_by_its_name)}"],
         Catalogue.Find(nameof(A_test_is_found_by_its_name)).Select(scenario => scenario.Name));
 
-    [Fact]
-    public void A_row_is_named_with_its_values_as_the_test_runner_writes_them()
+    /// <summary>Holds a value that the runner can't write down, and so is one test to it.</summary>
+    public static TheoryData<object?, string> Values => new()
+    {
+        { 0.02f, "0.0199999996" },
+        { true, "True" },
+        { null, "null" },
+        { "a \"b\"", "\"a \\\"b\\\"\"" },
+        { new string('\\', 30), $"\"{new string('\\', 50)}\"···" },
+        { Enumerable.Range(1, 6).ToArray(), "[1, 2, 3, 4, 5, ···]" },
+        { DayOfWeek.Friday, "Friday" },
+        { typeof(int?), "typeof(int?)" },
+        { typeof(Dictionary<string, int[]>), "typeof(System.Collections.Generic.Dictionary<string, int[]>)" },
+        { new Vector2(1.5f, -2), "<1.5, -2>" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Values))]
+    public void A_value_is_written_as_the_test_runner_writes_it(object? value, string text)
     {
         var method = typeof(PlantedScenarios).GetMethod(nameof(PlantedScenarios.Takes))!;
 
-        var name = Scenario.Of(method, 0.02f, true, null, "a \"b\"", Enumerable.Range(1, 6).ToArray()).Name;
-
-        Assert.EndsWith(
-            "(share: 0.0199999996, isOn: True, nothing: null, text: \"a \\\"b\\\"\", items: [1, 2, 3, 4, 5, ···])", name);
+        Assert.EndsWith($"(value: {text})", Scenario.Of(method, value).Name);
     }
 }

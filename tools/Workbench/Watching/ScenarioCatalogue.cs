@@ -4,7 +4,7 @@ using Xunit.Sdk;
 
 namespace Lumeric.Workbench.Watching;
 
-/// <summary>The tests of some assemblies, found as the test runner finds them: facts, and each row of each theory.</summary>
+/// <summary>The tests of some assemblies, found and named as the test runner finds and names them.</summary>
 public sealed class ScenarioCatalogue(IEnumerable<Assembly> assemblies)
 {
     public IReadOnlyList<Scenario> All { get; } =
@@ -29,8 +29,14 @@ public sealed class ScenarioCatalogue(IEnumerable<Assembly> assemblies)
     {
         if (method.GetCustomAttribute<FactAttribute>() is not { } fact) return [];
 
-        var rows = method.GetCustomAttributes<DataAttribute>().SelectMany(data => data.GetData(method)).ToList();
-        var scenarios = fact is TheoryAttribute ? rows.Select(row => Scenario.Of(method, row)) : [Scenario.Of(method)];
+        // A row of one null comes as no row at all.
+        var rows = method.GetCustomAttributes<DataAttribute>()
+            .SelectMany(data => data.GetData(method))
+            .Select(row => row ?? [null])
+            .ToList();
+        IEnumerable<Scenario> scenarios = fact is not TheoryAttribute ? [Scenario.Of(method)]
+            : rows.All(row => row.All(Nameable.Is)) ? rows.Select(row => Scenario.Of(method, row))
+            : [Scenario.OfAll(method, rows)];
         return scenarios.Select(scenario => scenario with { Skip = fact.Skip });
     }
 }
