@@ -3,6 +3,7 @@ using Lumeric.Desktop.Hosting;
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.Composition;
 using Lumeric.Workbench.Driving;
+using Lumeric.Workbench.Watching;
 
 namespace Lumeric.Workbench.Replays;
 
@@ -23,17 +24,16 @@ public static class ReplayCommand
         var command = new Command("replay", "Plays each level's stored solution.") { mode, level, watch };
         command.SetAction(given =>
         {
-            using var window = given.GetValue(watch) ? new ReplayWindow() : null;
+            using var window = given.GetValue(watch) ? new WatchWindow() : null;
             var modes = given.GetValue(mode) is { } only ? [only] : GameModes.Names.ToArray();
-            return modes.Count(name => !Run(name, given.GetValue(level), window)) == 0 ? 0 : CommandLine.Failed;
+            return modes.Count(name => !Run(name, given.GetValue(level))) == 0 ? 0 : CommandLine.Failed;
         });
         return command;
     }
 
-    private static bool Run(string mode, int? onlyLevel, ReplayWindow? window)
+    private static bool Run(string mode, int? onlyLevel)
     {
         using var host = new HeadlessHost(LumericApp.Definition);
-        window?.Show(host);
         var game = new GameDriver(host);
         var levels = onlyLevel is { } only ? [only] : GameModes.LevelsOf(mode);
         return levels.Count(level => !Play(mode, game, level)) == 0;
