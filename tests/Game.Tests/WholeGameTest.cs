@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Tests.Shared;

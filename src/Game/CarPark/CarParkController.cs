@@ -9,7 +9,7 @@ using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Effects;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.CarPark;

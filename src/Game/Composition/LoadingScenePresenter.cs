@@ -4,7 +4,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.Loading;

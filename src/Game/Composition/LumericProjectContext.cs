@@ -3,7 +3,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation;
 using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame;
 using Lumeric.Services.Analytics;
 using Lumeric.Services.Analytics.Trackers;

@@ -2,8 +2,8 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Drawing;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Services.Ads.Native;
 

@@ -4,8 +4,8 @@ using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Drawing;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode;
-using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Game.Composition;
 

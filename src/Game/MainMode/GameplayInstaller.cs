@@ -3,10 +3,10 @@ using Lumeric.Engine.Composition;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Drawing;
 using Lumeric.Game.Effects;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Drawing;
 using Lumeric.Game.MainMode.Driving;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode;

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Workbench.Driving;
 

@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Tests.Screens;
 using Lumeric.Game.Transitions;

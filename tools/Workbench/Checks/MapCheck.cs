@@ -1,5 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Hosting;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Workbench.Checks;

@@ -3,6 +3,7 @@ using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Drawing;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.MainMode.Maps;

@@ -1,4 +1,4 @@
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Replays;

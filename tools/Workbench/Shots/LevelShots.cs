@@ -1,4 +1,5 @@
 using Lumeric.Engine.Hosting;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Workbench.Driving;
 

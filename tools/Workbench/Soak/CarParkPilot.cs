@@ -2,7 +2,7 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.CarPark.Screens;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;

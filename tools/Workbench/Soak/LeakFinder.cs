@@ -3,8 +3,8 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Tweens;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Driving;
-using Lumeric.Game.MainMode.Maps;
 
 namespace Lumeric.Workbench.Soak;
 

@@ -33,7 +33,7 @@ public sealed class CarParkMovingState(CarPark carPark) : ICarParkState
     private bool TryHitElement(Node other)
     {
         if (other.GetComponent<BaseElement>() is { } element) element.OnElementHit(carPark);
-        else if (other.Layer == Layers.Element && other.GetComponent<MainMode.Elements.BaseElement>() is { } pickup)
+        else if (other.Layer == Layers.Element && other.GetComponent<Levels.BaseElement>() is { } pickup)
             pickup.OnElementHit();
         else return false;
 

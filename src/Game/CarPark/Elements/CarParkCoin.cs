@@ -1,13 +1,13 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.CarPark.Elements;
 
 /// <summary>A coin that comes back whenever the cars start over.</summary>
 /// <param name="vfxOnHit">Must not lie below the coin, which hides itself.</param>
-public sealed class CarParkCoin(ParticleSystem vfxOnHit, int coinValue = 1) : MainMode.Elements.BaseElement
+public sealed class CarParkCoin(ParticleSystem vfxOnHit, int coinValue = 1) : Levels.BaseElement
 {
     public override string KeySoundHit => "eat_coin";
 

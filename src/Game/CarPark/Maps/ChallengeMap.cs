@@ -3,7 +3,7 @@ using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Elements;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 
 namespace Lumeric.Game.CarPark.Maps;
 

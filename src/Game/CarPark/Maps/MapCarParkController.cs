@@ -3,7 +3,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 
 namespace Lumeric.Game.CarPark.Maps;
 

@@ -2,7 +2,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.UI;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.Scenery;
-using static Lumeric.Game.MainMode.Maps.PieceMembers;
+using static Lumeric.Game.Levels.PieceMembers;
 
 namespace Lumeric.Game.CarPark.Maps;
 

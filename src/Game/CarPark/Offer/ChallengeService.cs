@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.Game.CarPark.Offer;

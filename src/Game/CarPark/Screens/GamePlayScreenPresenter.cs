@@ -4,7 +4,7 @@ using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Transitions;

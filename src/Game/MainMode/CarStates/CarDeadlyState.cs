@@ -1,6 +1,5 @@
 using Lumeric.Engine.Physics;
-using Lumeric.Game.MainMode.Elements;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.MainMode.CarStates;

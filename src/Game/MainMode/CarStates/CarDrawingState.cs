@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Game.Drawing;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Drawing;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.MainMode.CarStates;

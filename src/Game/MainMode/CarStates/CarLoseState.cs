@@ -1,5 +1,5 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Levels;
 

@@ -2,7 +2,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Engine.Tweens;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Feedback;
 

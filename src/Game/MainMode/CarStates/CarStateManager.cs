@@ -1,6 +1,6 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Driving;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.StateMachines;
 
 namespace Lumeric.Game.MainMode.CarStates;

@@ -4,7 +4,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Collections;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Scenery;
 using Lumeric.MetaGame.Features;
 

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Game.Effects;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Inventory;
 
 namespace Lumeric.Game.MainMode.Elements;

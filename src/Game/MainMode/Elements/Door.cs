@@ -1,4 +1,5 @@
 using Lumeric.Engine.Tweens;
+using Lumeric.Game.Levels;
 
 namespace Lumeric.Game.MainMode.Elements;
 

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Movers;
 

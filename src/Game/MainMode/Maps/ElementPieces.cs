@@ -1,5 +1,6 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Tweens;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.Scenery;
 

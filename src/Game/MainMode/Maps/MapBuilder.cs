@@ -1,5 +1,6 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
+using Lumeric.Game.Levels;
 
 namespace Lumeric.Game.MainMode.Maps;
 

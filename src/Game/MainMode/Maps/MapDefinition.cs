@@ -1,4 +1,5 @@
 using Lumeric.Foundation.Configuration;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Scenery;
 using Newtonsoft.Json;
 

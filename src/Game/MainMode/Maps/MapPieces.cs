@@ -1,5 +1,5 @@
 using Lumeric.Game.Scenery;
-using static Lumeric.Game.MainMode.Maps.PieceMembers;
+using static Lumeric.Game.Levels.PieceMembers;
 
 namespace Lumeric.Game.MainMode.Maps;
 

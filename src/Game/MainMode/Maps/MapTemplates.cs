@@ -1,4 +1,5 @@
 using Lumeric.Engine.Assets;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Movers;
 using Lumeric.Game.Scenery;
 

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Animation;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Scenery;
 
 namespace Lumeric.Game.MainMode.Maps;

@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;

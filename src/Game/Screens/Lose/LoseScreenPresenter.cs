@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.EndOfLevel;
 using Lumeric.MetaGame.Feedback;

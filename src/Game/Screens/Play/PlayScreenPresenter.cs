@@ -1,9 +1,9 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.Driving;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Suggest;

@@ -4,7 +4,7 @@ using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Drawing;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.ItemOffers;
 

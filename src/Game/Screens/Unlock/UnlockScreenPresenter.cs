@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Inventory;

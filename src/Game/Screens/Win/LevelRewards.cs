@@ -1,5 +1,5 @@
 using Lumeric.Foundation.Collections;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Cars;
-using Lumeric.Game.MainMode;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Unlock;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.EndOfLevel;

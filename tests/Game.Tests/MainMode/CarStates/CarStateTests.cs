@@ -1,6 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Game.Effects;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Maps;

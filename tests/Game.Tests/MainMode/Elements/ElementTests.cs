@@ -1,4 +1,5 @@
 using Lumeric.Engine.Rendering;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.MetaGame.Inventory;

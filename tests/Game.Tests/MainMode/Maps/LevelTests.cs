@@ -4,6 +4,7 @@ using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Drawing;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Elements;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Workbench.Driving;

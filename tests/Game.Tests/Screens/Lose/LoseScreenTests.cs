@@ -1,4 +1,4 @@
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.Ads;

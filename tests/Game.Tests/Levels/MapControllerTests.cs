@@ -1,8 +1,9 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Levels;
+using Lumeric.Game.Tests.MainMode;
 using Lumeric.Workbench.Driving;
 
-namespace Lumeric.Game.Tests.MainMode.Maps;
+namespace Lumeric.Game.Tests.Levels;
 
 public sealed class MapControllerTests : MainModeTest
 {

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Lumeric.Game.MainMode.Maps;
+namespace Lumeric.Game.Levels;
 
 /// <summary>
 /// Reads the members that a piece of a map file must have. A missing one is a <see cref="FormatException"/> that names it.

@@ -1,4 +1,4 @@
-namespace Lumeric.Game.MainMode;
+namespace Lumeric.Game.Levels;
 
 /// <summary>What a level leaves for the screens that follow it. It is not saved.</summary>
 public sealed class CacheLocalData

@@ -2,7 +2,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.MetaGame.Feedback;
 
-namespace Lumeric.Game.MainMode.Elements;
+namespace Lumeric.Game.Levels;
 
 /// <summary>A piece of a map that acts when the car enters its trigger, which lies on the element layer.</summary>
 public abstract class BaseElement : Component

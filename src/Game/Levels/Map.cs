@@ -1,6 +1,6 @@
 using Lumeric.Engine.Rendering;
 
-namespace Lumeric.Game.MainMode.Maps;
+namespace Lumeric.Game.Levels;
 
 /// <summary>The root of a level.</summary>
 public class Map(Node startPoint, Node endPoint) : Component

@@ -7,7 +7,7 @@ using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
 using Lumeric.MetaGame.Levels;
 
-namespace Lumeric.Game.MainMode.Maps;
+namespace Lumeric.Game.Levels;
 
 /// <summary>Puts the map of a level in the scene, one at a time. Past the last map the levels go round again.</summary>
 public class MapController : Component
