@@ -3,11 +3,9 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Audio;
-using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Effects;
 using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Feedback;
@@ -19,7 +17,7 @@ public sealed partial class CarParkController(
     IGameAssets gameAssets,
     SignalBus signalBus,
     CarParkStateManager stateManager,
-    IScreenManager screenManager,
+    IParkWinScreen winScreen,
     IAudioService audioService,
     PlovexCarParkLevelDataController levelDataController,
     VfxController vfxController,
@@ -184,7 +182,7 @@ public sealed partial class CarParkController(
         var delay = Wait.Seconds(WinScreenDelay, lifetime.Token);
         EventSystem.Current.HoldDuring(delay);
         await delay;
-        await screenManager.OpenScreen<GameWinScreenPresenter>();
+        await winScreen.Open();
     }
 
     private void ResetCarPark() => ListCurrentsCar.ForEach(car => car.ResetCar());

@@ -5,6 +5,7 @@ using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.MainMode;
+using Lumeric.Game.Screens;
 using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
@@ -19,8 +20,6 @@ namespace Lumeric.Game.Composition;
 public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInstaller gameplay, NativeAdsView nativeAdsView)
     : BaseSceneInstaller(rootUICanvas)
 {
-    public const string MusicKey = "BGM";
-
     private readonly RootUICanvas canvas = rootUICanvas;
 
     public override void InstallBindings(ContainerBuilder builder)
@@ -50,7 +49,7 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
     {
         public void Initialize()
         {
-            if (featureConfig.IsSFXEnable) audioService.PlayPlayList(MusicKey);
+            if (featureConfig.IsSFXEnable) audioService.PlayPlayList(PlayScenes.MusicKey);
             nativeAdsView.Init(nativeAdsService);
         }
     }

@@ -5,6 +5,7 @@ using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Levels;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.Loading;
@@ -28,7 +29,7 @@ public sealed class LoadingScenePresenter(
 {
     public const string ViewKey = "LoadingScreenView";
 
-    protected override string NextSceneName => MainScene.Name;
+    protected override string NextSceneName => PlayScenes.Main;
 
     // With its map in hand the main scene is whole on its first frame; otherwise the window would be empty for a moment.
     // The save alone tells which map it is, so it loads while the tables are still being read.

@@ -3,6 +3,7 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation;
 using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Levels;
 using Lumeric.MetaGame;
 using Lumeric.Services.Analytics;

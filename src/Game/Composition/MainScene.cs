@@ -3,6 +3,7 @@ using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Scenery;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Transitions;
 using Lumeric.Services.Ads.Native;
 
 namespace Lumeric.Game.Composition;
@@ -10,11 +11,7 @@ namespace Lumeric.Game.Composition;
 /// <summary>The scene of the main mode.</summary>
 public sealed class MainScene : IAssetSource
 {
-    public const string Name = "1.MainScene";
-
-    public static readonly Vector3 Gravity = new(0, -9.8f, 0);
-
-    public void Register(AssetCatalogue assets) => assets.AddScene(Name, Build);
+    public void Register(AssetCatalogue assets) => assets.AddScene(PlayScenes.Main, Build);
 
     private static MainSceneInstaller Build(Scene scene)
     {

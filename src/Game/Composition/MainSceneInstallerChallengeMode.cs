@@ -5,9 +5,10 @@ using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Maps;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.MainMode;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Services.Ads.Native;
 
 namespace Lumeric.Game.Composition;
@@ -21,6 +22,7 @@ public sealed class MainSceneInstallerChallengeMode(RootUICanvas rootUICanvas, C
         base.InstallBindings(builder);
         builder.RegisterService<PlovexAnalyticCarParkHandler>();
         builder.RegisterService<GameRemoteConfig>().Eager();
+        builder.RegisterType<ParkWinScreen>().As<IParkWinScreen>().SingleInstance();
         builder.RegisterService<CarParkController>().Eager();
         builder.InitScreenManually<GamePlayScreenPresenter>();
     }

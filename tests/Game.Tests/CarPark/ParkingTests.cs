@@ -6,9 +6,9 @@ using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.CarStates;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Effects;
+using Lumeric.Game.Screens.CarPark;
 
 namespace Lumeric.Game.Tests.CarPark;
 

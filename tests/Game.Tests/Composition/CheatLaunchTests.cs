@@ -1,9 +1,9 @@
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Cheats;
 
 namespace Lumeric.Game.Tests.Composition;
@@ -44,7 +44,7 @@ public sealed class CheatLaunchTests : WholeGameTest
     {
         Enable(KorvaneCheatInstaller.Feature);
         Driver.WaitFor<HomeScreenPresenter>();
-        Game.Run(Game.Resolve<SceneDirector>().LoadSingleSceneAsync(CarParkScene.Name));
+        Game.Run(Game.Resolve<SceneDirector>().LoadSingleSceneAsync(PlayScenes.CarPark));
         Game.Advance(2);
 
         Driver.Pointer.DrawLoops(3);

@@ -1,5 +1,6 @@
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Composition;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
@@ -91,7 +92,7 @@ internal sealed class SavedGame : IDisposable
     {
         host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = Folder, Launch = launch });
         var game = new GameDriver(host);
-        host.RunUntil(() => host.Runtime.Scenes.Active.Name == MainScene.Name);
+        host.RunUntil(() => host.Runtime.Scenes.Active.Name == PlayScenes.Main);
         return game;
     }
 

@@ -1,12 +1,12 @@
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Win;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads.StandIn;
 using Lumeric.Workbench.Driving;
@@ -31,7 +31,7 @@ public abstract class ScreensTest : WholeGameTest
         if (ads) Enable(LocalAdsInstaller.Feature);
 
         // The driver comes first, because it times strokes from the spawning of the map.
-        Driver.Host.RunUntil(() => SceneDirector.CurrentSceneName == MainScene.Name);
+        Driver.Host.RunUntil(() => SceneDirector.CurrentSceneName == PlayScenes.Main);
         MainLevels.SelectLevel(level);
         WaitFor<HomeScreenPresenter>();
     }

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Composition;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Tests.Screens;
@@ -18,7 +18,7 @@ public sealed class SceneChangeTests : ScreensTest
         StartAtHome(level: 33);
         Restart();
 
-        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == MainScene.Name);
+        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == PlayScenes.Main);
 
         Assert.NotNull(Game.Resolve<MapController>().CurrentMap);
     }
@@ -33,10 +33,10 @@ public sealed class SceneChangeTests : ScreensTest
         bus.Subscribe<StartLoadingNewSceneSignal>(Note);
         bus.Subscribe<FinishLoadingNewSceneSignal>(Note);
 
-        Game.Run(Task.WhenAll(services.OpenScene(CarParkScene.Name), services.OpenScene(CarParkScene.Name)));
+        Game.Run(Task.WhenAll(services.OpenScene(PlayScenes.CarPark), services.OpenScene(PlayScenes.CarPark)));
         Note();
 
-        Assert.Equal([(MainScene.Name, true), (CarParkScene.Name, true), (CarParkScene.Name, false)], steps);
+        Assert.Equal([(PlayScenes.Main, true), (PlayScenes.CarPark, true), (PlayScenes.CarPark, false)], steps);
 
         void Note() => steps.Add((scenes.Active.Name, overlay.IsShowing));
     }
@@ -48,7 +48,7 @@ public sealed class SceneChangeTests : ScreensTest
         var bus = Game.Resolve<SignalBus>();
         var subscriptions = bus.SubscriptionCount;
 
-        foreach (var scene in (string[])[CarParkScene.Name, MainScene.Name, CarParkScene.Name, MainScene.Name])
+        foreach (var scene in (string[])[PlayScenes.CarPark, PlayScenes.Main, PlayScenes.CarPark, PlayScenes.Main])
         {
             var change = Game.Resolve<ChangeSceneServices>().OpenScene(scene);
             for (Game.Step(); !change.IsCompleted; Game.Step()) Assert.Empty(PointerDriver.TappableButtons());
@@ -71,7 +71,7 @@ public sealed class SceneChangeTests : ScreensTest
         var bus = Game.Resolve<SignalBus>();
         var process = Game.Resolve<GameRemoteConfig>();
 
-        Game.Run(Game.Resolve<ChangeSceneServices>().OpenScene(CarParkScene.Name));
+        Game.Run(Game.Resolve<ChangeSceneServices>().OpenScene(PlayScenes.CarPark));
         var park = Game.Resolve<GameRemoteConfig>();
         Assert.Equal((2, 6), (process.EnableParkingMode, park.EnableParkingMode));
 

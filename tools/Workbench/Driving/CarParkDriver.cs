@@ -4,10 +4,9 @@ using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.Drawing;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
@@ -25,7 +24,7 @@ public sealed class CarParkDriver(GameDriver game)
 
     public ChallengeMap Map => Controller.ChallengeMap;
 
-    private bool IsInScene => game.Host.Runtime.Scenes.Active.Name == CarParkScene.Name;
+    private bool IsInScene => game.Host.Runtime.Scenes.Active.Name == PlayScenes.CarPark;
 
     public static Vector2 OnScreen(Vector2 boardPoint) => Camera.Main!.WorldToScreen(boardPoint.WithZ(BoardLayout.DrawingZ)).XY();
 
@@ -84,7 +83,7 @@ public sealed class CarParkDriver(GameDriver game)
         if (game.Screen is PlayScreenPresenter && game.MainMode.State is CarEndState) game.StartLevel();
         game.Reach<HomeScreenPresenter>("btnHome");
         game.Get<PlovexCarParkLevelDataController>().SelectLevel(level);
-        game.Host.Run(CarParkScene.Enter(game.Get<ChangeSceneServices>()));
+        game.Host.Run(PlayScenes.EnterCarPark(game.Get<ChangeSceneServices>()));
         game.WaitFor<GamePlayScreenPresenter>();
     }
 

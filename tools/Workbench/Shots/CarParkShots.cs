@@ -1,7 +1,7 @@
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
-using Lumeric.Game.CarPark.Screens;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;

@@ -1,8 +1,8 @@
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark.Maps;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Levels;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Workbench.Soak;

@@ -1,9 +1,9 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.CarPark.Screens;
 using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Win;
 using Lumeric.Services.Ads.StandIn;

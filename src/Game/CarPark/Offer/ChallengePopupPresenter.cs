@@ -1,7 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Screens;
@@ -35,7 +34,7 @@ public sealed class ChallengePopupPresenter(
 
     private void OnClickPlayNow()
     {
-        CarParkScene.Enter(changeSceneServices).Forget();
+        PlayScenes.EnterCarPark(changeSceneServices).Forget();
         CloseView();
     }
 

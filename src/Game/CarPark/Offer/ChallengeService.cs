@@ -1,7 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.MetaGame.Levels;
 

@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Cars;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
@@ -43,5 +43,5 @@ public sealed class HomeScreenPresenter(
 
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<PlayScreenPresenter>();
 
-    protected override Task EnterCarPark() => CarParkScene.Enter(changeSceneServices);
+    protected override Task EnterCarPark() => PlayScenes.EnterCarPark(changeSceneServices);
 }

@@ -1,9 +1,9 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Game.CarPark.Offer;
-using Lumeric.Game.CarPark.Screens;
-using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.Maps;
+using Lumeric.Game.Screens.CarPark;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Transitions;
 using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.CarPark.Offer;
@@ -36,7 +36,7 @@ public sealed class ParkOfferTests : CarParkTest
         Assert.Equal(Halt.Won, Driver.MainMode.Play(MapDefinition.Load(6).Solution));
 
         Restart(quitFirst: false);
-        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == MainScene.Name);
+        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == PlayScenes.Main);
         Assert.Equal((2, 1, 7), (Progress.CurrentLevel, Progress.MaxLevel, MainLevels.CurrentLevel));
     }
 

@@ -2,7 +2,7 @@ using Lumeric.Engine.Input;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.Game.Composition;
+using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Screens.Home;
 using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Settings;

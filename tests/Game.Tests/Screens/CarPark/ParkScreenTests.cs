@@ -4,13 +4,14 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.CarPark.Screens;
-using Lumeric.Game.Composition;
+using Lumeric.Game.Screens.CarPark;
+using Lumeric.Game.Tests.CarPark;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.StandIn;
 
-namespace Lumeric.Game.Tests.CarPark.Screens;
+namespace Lumeric.Game.Tests.Screens.CarPark;
 
 public sealed class ParkScreenTests : CarParkTest
 {
@@ -98,20 +99,20 @@ public sealed class ParkScreenTests : CarParkTest
 
         GameWinScreenPresenter.ResetGravity();
         Game.Run(win.LoadMainScene());
-        Assert.Equal((MainScene.Name, MainScene.Gravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
+        Assert.Equal((PlayScenes.Main, PlayScenes.MainGravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
     }
 
     [Fact]
     public void Home_turns_gravity_back_at_once_and_the_main_scene_follows()
     {
         Park.StartLevel(1);
-        Assert.Equal(CarParkScene.Gravity, PhysicsWorld.Current.Gravity);
+        Assert.Equal(PlayScenes.CarParkGravity, PhysicsWorld.Current.Gravity);
 
         Tap("btnHome");
-        Assert.Equal((CarParkScene.Name, MainScene.Gravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
+        Assert.Equal((PlayScenes.CarPark, PlayScenes.MainGravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
 
-        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == MainScene.Name);
-        Assert.Equal(MainScene.Gravity, PhysicsWorld.Current.Gravity);
+        Game.RunUntil(() => Game.Runtime.Scenes.Active.Name == PlayScenes.Main);
+        Assert.Equal(PlayScenes.MainGravity, PhysicsWorld.Current.Gravity);
     }
 
     [Fact]

@@ -3,9 +3,8 @@ using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.MainMode;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Win;
-using Lumeric.Game.Tests.Screens;
 
-namespace Lumeric.Game.Tests.MainMode;
+namespace Lumeric.Game.Tests.Screens;
 
 public sealed class EndGameSystemTests : ScreensTest
 {

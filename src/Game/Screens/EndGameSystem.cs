@@ -2,12 +2,13 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ActionQueue;
 using Lumeric.Game.CarPark.Offer;
+using Lumeric.Game.MainMode;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Win;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 
-namespace Lumeric.Game.MainMode;
+namespace Lumeric.Game.Screens;
 
 /// <summary>Records how a level ended, keeps the keys of a won one, and queues the win or lose screen.</summary>
 public sealed class EndGameSystem(

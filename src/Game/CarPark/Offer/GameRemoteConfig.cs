@@ -1,7 +1,7 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Services.RemoteConfiguration;
 
-namespace Lumeric.Game.Composition;
+namespace Lumeric.Game.CarPark.Offer;
 
 /// <summary>The game's own remotely configured values.</summary>
 public sealed class GameRemoteConfig(IRemoteConfig remoteConfig, SignalBus signalBus) : IInitializable, IDisposable

@@ -2,8 +2,8 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.Game.CarPark;
 using Lumeric.Game.CarPark.Progress;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Suggest;
@@ -13,7 +13,7 @@ using Lumeric.MetaGame.Gameplay;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 
-namespace Lumeric.Game.CarPark.Screens;
+namespace Lumeric.Game.Screens.CarPark;
 
 /// <summary>The car-park scene's first screen: it spawns the current level, and offers the way home and a fresh start.</summary>
 [ScreenInfo(nameof(GamePlayScreenView))]
@@ -40,7 +40,7 @@ public sealed class GamePlayScreenPresenter(
         ResetKeys();
         ConnectErrorPopupPresenter.ShowIfNoInternet();
         View.Level = levels.CurrentLevel;
-        audioService.PlayPlayList(GameSceneInstaller.MusicKey);
+        audioService.PlayPlayList(PlayScenes.MusicKey);
     }
 
     /// <summary>Suggests a car if one is due at this level. The screen does not do so by itself.</summary>
@@ -51,8 +51,8 @@ public sealed class GamePlayScreenPresenter(
 
     protected override void OnOpenHome() => AfterInterstitial("gp_to_home", () =>
     {
-        changeSceneServices.OpenScene(MainScene.Name).Forget();
-        PhysicsWorld.Current.Gravity = MainScene.Gravity;
+        changeSceneServices.OpenScene(PlayScenes.Main).Forget();
+        PhysicsWorld.Current.Gravity = PlayScenes.MainGravity;
     });
 
     protected override void OnClickReplay() => AfterInterstitial("gp_replay", () =>
@@ -74,7 +74,7 @@ public sealed class GamePlayScreenPresenter(
         View.btnHome!.Clicked += OnOpenHome;
         View.btnReplay!.Clicked += OnClickReplay;
         View.btnSkip.Clicked += OnClickSkip;
-        PhysicsWorld.Current.Gravity = CarParkScene.Gravity;
+        PhysicsWorld.Current.Gravity = PlayScenes.CarParkGravity;
     }
 
     private void OnClickBack()

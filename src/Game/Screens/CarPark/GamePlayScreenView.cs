@@ -1,7 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Game.Screens.Play;
 
-namespace Lumeric.Game.CarPark.Screens;
+namespace Lumeric.Game.Screens.CarPark;
 
 /// <summary>The top bar over the board.</summary>
 [Template(nameof(GamePlayScreenView))]

@@ -4,13 +4,13 @@ using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Cars;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Levels;
 
-namespace Lumeric.Game.CarPark.Screens;
+namespace Lumeric.Game.Screens.CarPark;
 
 /// <summary>
 /// A home screen in front of the car park, whose car-park tile follows the queue of offers. No screen leads to it.
@@ -32,17 +32,17 @@ public sealed class GameHomeScreenPresenter(
 
     public override Task BindData()
     {
-        audioService.PlayPlayList(GameSceneInstaller.MusicKey);
+        audioService.PlayPlayList(PlayScenes.MusicKey);
         return base.BindData();
     }
 
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        PhysicsWorld.Current.Gravity = CarParkScene.Gravity;
+        PhysicsWorld.Current.Gravity = PlayScenes.CarParkGravity;
     }
 
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<GamePlayScreenPresenter>();
 
-    protected override Task EnterCarPark() => sceneDirector.LoadSingleSceneAsync(CarParkScene.Name);
+    protected override Task EnterCarPark() => sceneDirector.LoadSingleSceneAsync(PlayScenes.CarPark);
 }

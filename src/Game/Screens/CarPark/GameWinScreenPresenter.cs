@@ -3,15 +3,15 @@ using Lumeric.Engine.Physics;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Progress;
 using Lumeric.Game.Cars;
-using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Win;
+using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads;
 
-namespace Lumeric.Game.CarPark.Screens;
+namespace Lumeric.Game.Screens.CarPark;
 
 /// <summary>The car park's win screen. Its reward bar is the main mode's, and Next plays the next level in place.</summary>
 [ScreenInfo(nameof(GameWinScreenView))]
@@ -37,7 +37,7 @@ public sealed class GameWinScreenPresenter(
 
     protected override bool ShufflesRewards => false;
 
-    public static void ResetGravity() => PhysicsWorld.Current.Gravity = MainScene.Gravity;
+    public static void ResetGravity() => PhysicsWorld.Current.Gravity = PlayScenes.MainGravity;
 
     public override Task BindData()
     {
@@ -46,7 +46,7 @@ public sealed class GameWinScreenPresenter(
     }
 
     /// <summary>Leaves for the main mode without the transition. No button of this screen does.</summary>
-    public Task LoadMainScene() => sceneDirector.LoadSingleSceneAsync(MainScene.Name);
+    public Task LoadMainScene() => sceneDirector.LoadSingleSceneAsync(PlayScenes.Main);
 
     public override void Dispose()
     {
