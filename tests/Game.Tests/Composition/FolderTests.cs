@@ -1,0 +1,132 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using Lumeric.Game.Composition;
+
+namespace Lumeric.Game.Tests.Composition;
+
+/// <summary>
+/// The game's top-level folders use each other one way: Composition on top, the screens above both modes, and the modes
+/// apart, each standing on what they share. A folder that reached back up would tie every folder in between to it.
+/// </summary>
+public sealed class FolderTests
+{
+    private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
+        | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly Assembly Game = typeof(LumericApp).Assembly;
+
+    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value);
+
+    [Fact]
+    public void No_folder_reaches_back_into_a_folder_that_uses_it()
+    {
+        var uses = new Dictionary<string, Dictionary<string, string>>();
+        foreach (var type in Game.GetTypes())
+        {
+            var from = FolderOf(type);
+            foreach (var used in UsedBy(type).Where(used => FolderOf(used) is { } to && to != from))
+            {
+                var edges = uses.TryGetValue(from!, out var found) ? found : uses[from!] = [];
+                edges.TryAdd(FolderOf(used)!, $"{Outermost(type).Name} uses {Outermost(used).Name}");
+            }
+        }
+
+        var twoWay = uses
+            .SelectMany(pair => pair.Value.Keys.Select(to => (From: pair.Key, To: to)))
+            .Where(edge => string.CompareOrdinal(edge.From, edge.To) < 0 && Reaches(uses, edge.To, edge.From))
+            .Select(edge => $"{edge.From} and {edge.To} reach each other, one way as {uses[edge.From][edge.To]}")
+            .ToList();
+        Assert.True(twoWay.Count == 0, string.Join(Environment.NewLine, twoWay));
+    }
+
+    private static bool Reaches(Dictionary<string, Dictionary<string, string>> uses, string from, string to)
+    {
+        var seen = new HashSet<string>();
+        var next = new Stack<string>([from]);
+        while (next.TryPop(out var folder))
+        {
+            if (folder == to) return true;
+            if (!seen.Add(folder) || !uses.TryGetValue(folder, out var edges)) continue;
+            foreach (var used in edges.Keys) next.Push(used);
+        }
+
+        return false;
+    }
+
+    private static Type Outermost(Type type)
+    {
+        while (type.HasElementType) type = type.GetElementType()!;
+        while (type.DeclaringType is { } outer) type = outer;
+        return type;
+    }
+
+    /// <summary>The first namespace below the project's, "" for the project's own, or null for a type from elsewhere.</summary>
+    private static string? FolderOf(Type type)
+    {
+        type = Outermost(type);
+        if (type.IsGenericParameter || type.Assembly != Game || type.Namespace is not { } name) return null;
+        const string Root = "Lumeric.Game";
+        return name == Root ? "" : name.StartsWith(Root + '.') ? name[(Root.Length + 1)..].Split('.')[0] : null;
+    }
+
+    /// <summary>The types in a type's signatures, attributes and method bodies, with their type arguments.</summary>
+    private static IEnumerable<Type> UsedBy(Type type)
+    {
+        IEnumerable<Type> used = [type.BaseType!, .. type.GetInterfaces(), .. Attributes(type.CustomAttributes)];
+        used = used.Concat(type.GetFields(Declared).Select(field => field.FieldType));
+        used = used.Concat(type.GetProperties(Declared).Select(property => property.PropertyType));
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            used = used.Concat(method.GetParameters().Select(parameter => parameter.ParameterType));
+            if (method is MethodInfo info) used = used.Append(info.ReturnType);
+            if (method.GetMethodBody() is { } body)
+                used = used.Concat(body.LocalVariables.Select(local => local.LocalType)).Concat(InBody(method, body));
+        }
+
+        return used.Where(found => found is not null).SelectMany(WithArguments);
+    }
+
+    private static IEnumerable<Type> Attributes(IEnumerable<CustomAttributeData> attributes) =>
+        attributes.Select(attribute => attribute.AttributeType);
+
+    private static IEnumerable<Type> WithArguments(Type type) => type.IsGenericType
+        ? type.GetGenericArguments().SelectMany(WithArguments).Prepend(type)
+        : [type];
+
+    private static IEnumerable<Type> InBody(MethodBase method, MethodBody body)
+    {
+        var code = body.GetILAsByteArray()!;
+        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length;)
+        {
+            var op = code[at] == 0xfe ? OpCodesByValue[(short)(0xfe00 | code[at + 1])] : OpCodesByValue[code[at]];
+            at += op.Size;
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType
+                or OperandType.InlineTok)
+            {
+                var member = method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments);
+                if (member is Type found) yield return found;
+                else if (member?.DeclaringType is { } owner) yield return owner;
+                if (member is FieldInfo field) yield return field.FieldType;
+                if (member is MethodInfo called && called.IsGenericMethod)
+                    foreach (var argument in called.GetGenericArguments()) yield return argument;
+            }
+
+            at += OperandSize(op.OperandType, code, at);
+        }
+    }
+
+    private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+        _ => 4,
+    };
+}
