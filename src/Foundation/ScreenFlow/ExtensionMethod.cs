@@ -2,7 +2,6 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
-using Lumeric.Foundation.Lists;
 
 namespace Lumeric.Foundation.ScreenFlow;
 

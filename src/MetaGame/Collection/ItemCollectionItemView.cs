@@ -1,5 +1,5 @@
 using Lumeric.Engine.UI;
-using Lumeric.Foundation.Lists;
+using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;

@@ -1,5 +1,5 @@
 using Lumeric.Engine.UI;
-using Lumeric.Foundation.Lists;
+using Lumeric.Foundation.ScreenFlow;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.Collection;

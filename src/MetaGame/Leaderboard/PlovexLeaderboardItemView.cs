@@ -1,6 +1,6 @@
 using Lumeric.Engine.Tweens;
 using Lumeric.Engine.UI;
-using Lumeric.Foundation.Lists;
+using Lumeric.Foundation.ScreenFlow;
 using static Lumeric.Engine.UI.Widgets;
 
 namespace Lumeric.MetaGame.Leaderboard;

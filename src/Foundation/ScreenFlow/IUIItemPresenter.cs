@@ -1,7 +1,6 @@
 using Lumeric.Engine.UI;
-using Lumeric.Foundation.ScreenFlow;
 
-namespace Lumeric.Foundation.Lists;
+namespace Lumeric.Foundation.ScreenFlow;
 
 /// <summary>The base of a list or grid item's view.</summary>
 public class TViewMono : UiComponent, IUIView;
