@@ -2,7 +2,6 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Audio;
-using Lumeric.Game.MainMode.Driving;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
@@ -28,7 +27,7 @@ public class DrawLineController : UiComponent, IDrawController
 
     protected SignalBus SignalBus { get; set; } = null!;
 
-    [Inject] private CarController CarController { get; set; } = null!;
+    [Inject] private IDrawnCar DrawnCar { get; set; } = null!;
 
     [Inject] private GameAssetUtil AssetNames { get; set; } = null!;
 
@@ -59,7 +58,7 @@ public class DrawLineController : UiComponent, IDrawController
     protected virtual void OnControllerHandle(DrawControllerSignal signal)
     {
         Node.SetActive(signal.IsActive);
-        if (signal.IsActive && CarController.CurrentCar is { } car) panel.CarMark = Sprites.Get(AssetNames.GetItemIconName(car.Node.Name));
+        if (signal.IsActive && DrawnCar.DrawnCarName is { } car) panel.CarMark = Sprites.Get(AssetNames.GetItemIconName(car));
         panel.Tutorial.Node.SetActive(levelDataController.CurrentLevel == TutorialLevel);
     }
 

@@ -23,7 +23,7 @@ public sealed class GameplayInstaller(MapController mapController, DrawLineContr
         builder.RegisterComponent(() => mapController).Eager();
         builder.RegisterComponent(() => new BackgroundController()).Eager();
         builder.RegisterType<VfxController>().SingleInstance().Eager();
-        builder.RegisterType<CarController>().SingleInstance().Eager();
+        builder.RegisterType<CarController>().AsSelf().As<IDrawnCar>().SingleInstance().Eager();
         builder.RegisterType<CarInventoryController>().SingleInstance();
     }
 }

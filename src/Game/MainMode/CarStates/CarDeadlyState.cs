@@ -1,5 +1,6 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Game.Levels;
+using Lumeric.Game.MainMode.Elements;
 using Lumeric.MetaGame.Feedback;
 
 namespace Lumeric.Game.MainMode.CarStates;

@@ -3,6 +3,7 @@ using Lumeric.Engine.Physics;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Collections;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Drawing;
 using Lumeric.Game.Effects;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Scenery;
@@ -16,7 +17,7 @@ public sealed class CarController(
     BackgroundController backgroundController,
     CarInventoryController carInventoryController,
     VfxController vfxController,
-    PlovexFeatureConfig featureConfig)
+    PlovexFeatureConfig featureConfig) : IDrawnCar
 {
     public const float MoveSpeed = 10;
     public const string HighFrictionName = "HighFriction";
@@ -33,6 +34,8 @@ public sealed class CarController(
 
     /// <summary>Null until the scene's first map has been spawned.</summary>
     public Car? CurrentCar { get; private set; }
+
+    public string? DrawnCarName => CurrentCar?.Node.Name;
 
     public bool OnGround => Car.IsHeadGrounded;
 

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.Cars;
+using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.CarStates;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.MainMode.Elements;
