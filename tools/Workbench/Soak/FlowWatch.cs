@@ -86,7 +86,11 @@ public sealed class FlowWatch : IDisposable
     {
         Note($"re-open {NameOf(popup)} in its outro");
         var opening = (Task)OpenScreen.MakeGenericMethod(popup.GetType()).Invoke(screens, null)!;
-        host.RunUntil(() => opening.IsCompleted || fault is not null, PatienceSeconds);
+        for (var end = Time.Unscaled + PatienceSeconds; !opening.IsCompleted && fault is null; host.Step())
+        {
+            if (Time.Unscaled > end) Fail($"{NameOf(popup)} was being opened again, and still is after {PatienceSeconds} s");
+        }
+
         RequireSound();
         if (opening.IsFaulted) Fail($"the re-opening of {NameOf(popup)} failed: {opening.Exception?.InnerException?.Message}");
         if (popup.ScreenStatus != ScreenStatus.Opened) Fail($"{NameOf(popup)} was re-opened, but is {popup.ScreenStatus}");

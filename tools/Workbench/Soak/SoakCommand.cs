@@ -16,7 +16,7 @@ public static class SoakCommand
         {
             Description = "Ads load slowly, don't fill and don't show, at random.",
         };
-        var command = new Command("soak", "Plays at random, and fails on an error, a dead end or a leak.")
+        var command = new Command("soak", "Plays at random, and fails on an error, a dead end, a leak or a broken screen flow.")
         {
             seed, seeds, minutes, enable, failingAds,
         };
