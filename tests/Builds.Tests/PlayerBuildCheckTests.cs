@@ -17,6 +17,7 @@ public sealed class PlayerBuildCheckTests : IDisposable
         { "no window library", " is missing" },
         { "a library of another platform", "SDL3.dll is native code of another platform" },
         { "the game not precompiled", "Lumeric.Game.dll is not precompiled" },
+        { "an executable that may not be run", OperatingSystem.IsWindows() ? null : " may not be run" },
         { "an installed runtime needed", "Lumeric.runtimeconfig.json does not carry its own runtime" },
         { "a picture left out", "content/sprites/car.svg is missing" },
         { "a level changed", "content/levels.json differs" },
@@ -68,6 +69,9 @@ public sealed class PlayerBuildCheckTests : IDisposable
                 break;
             case "the game not precompiled":
                 File.Copy(typeof(PlayerBuildCheckTests).Assembly.Location, Path.Combine(Build, "Lumeric.Game.dll"), overwrite: true);
+                break;
+            case "an executable that may not be run" when !OperatingSystem.IsWindows():
+                File.SetUnixFileMode(Path.Combine(Build, Here.Executable), UnixFileMode.UserRead | UnixFileMode.UserWrite);
                 break;
             case "an installed runtime needed":
                 Write(Path.Combine(Build, "Lumeric.runtimeconfig.json"),

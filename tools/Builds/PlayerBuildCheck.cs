@@ -35,15 +35,14 @@ public static class PlayerBuildCheck
             if (NativeBinary.Read(path) is { } native)
             {
                 if (!platform.Runs(native)) yield return $"{name} is native code of another platform ({native})";
+                continue;
             }
-            else if (name.EndsWith(".dll", StringComparison.Ordinal) && PrecompiledCode.In(path) is { } code && !platform.Runs(code))
-            {
-                yield return $"{name} is precompiled for another platform ({code})";
-            }
-            else if (name.StartsWith("Lumeric", StringComparison.Ordinal) && name.EndsWith(".dll", StringComparison.Ordinal))
-            {
-                if (PrecompiledCode.In(path) is null) yield return $"{name} is not precompiled";
-            }
+
+            if (!name.EndsWith(".dll", StringComparison.Ordinal)) continue;
+
+            var code = PrecompiledCode.In(path);
+            if (code is not null && !platform.Runs(code)) yield return $"{name} is precompiled for another platform ({code})";
+            else if (code is null && name.StartsWith("Lumeric", StringComparison.Ordinal)) yield return $"{name} is not precompiled";
         }
 
         var executable = Path.Combine(folder, platform.Executable);
