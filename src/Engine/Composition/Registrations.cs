@@ -1,6 +1,6 @@
 using Autofac;
 using Autofac.Builder;
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 
 namespace Lumeric.Engine.Composition;
 
@@ -54,20 +54,25 @@ public static class Registrations
     /// </summary>
     public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(
         this ContainerBuilder builder, Func<T> create) where T : Component =>
-        builder.Register(context =>
-        {
-            var container = context.Resolve<Container>();
-            var scenes = Runtime.Current.Scenes;
-            var scene = scenes.Loaded.FirstOrDefault(loaded => loaded.Container == container) ?? scenes.Persistent;
-            var component = create();
-            if (component.Node.Parent is null) scene.Add(component);
-            return component;
-        }).SingleInstance();
+        builder.RegisterComponent(_ => create());
 
     /// <summary>The same, for a component that takes its services through its constructor.</summary>
     public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(
         this ContainerBuilder builder) where T : Component =>
-        builder.RegisterComponent(() => Container.Current.Instantiate<T>());
+        builder.RegisterComponent(_ => Container.Current.Instantiate<T>());
+
+    /// <summary>The same, for a component that is made from the services of the container that creates it.</summary>
+    public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(
+        this ContainerBuilder builder, Func<IComponentContext, T> create) where T : Component =>
+        builder.Register(context =>
+        {
+            var container = context.Resolve<Container>();
+            var scenes = context.Resolve<SceneManager>();
+            var scene = scenes.Loaded.FirstOrDefault(loaded => loaded.Container == container) ?? scenes.Persistent;
+            var component = create(context);
+            if (component.Node.Parent is null) scene.Add(component);
+            return component;
+        }).SingleInstance();
 
     public static void DeclareSignal<T>(this ContainerBuilder builder) => builder.DeclareSignal(typeof(T));
 

@@ -80,7 +80,11 @@ public sealed class Runtime : IDisposable
         app.RegisterAssets?.Invoke(Assets);
 
         container = new Container(parent: null);
-        container.Build(builder => app.Install?.Invoke(builder));
+        container.Build(builder =>
+        {
+            builder.RegisterRuntime(this);
+            app.Install?.Invoke(builder);
+        });
         container.Start();
         if (app.FirstScene is not null) Scenes.LoadAsync(app.FirstScene).WaitForCompletion();
     }

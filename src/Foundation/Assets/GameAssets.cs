@@ -1,15 +1,12 @@
 using Lumeric.Engine.Assets;
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Scenes;
 using Handles = System.Collections.Generic.Dictionary<string, Lumeric.Engine.Assets.AssetHandle<object>>;
 
 namespace Lumeric.Foundation.Assets;
 
 /// <inheritdoc cref="IGameAssets"/>
-public sealed partial class GameAssets : IGameAssets
+public sealed partial class GameAssets(AssetCatalogue catalogue, SceneManager scenes) : IGameAssets
 {
-    private readonly AssetCatalogue catalogue = Runtime.Current.Assets;
-    private readonly SceneManager scenes = Runtime.Current.Scenes;
     private readonly Handles loadingAssets = [];
     private readonly Handles loadedAssets = [];
     private readonly Handles loadedScenes = [];

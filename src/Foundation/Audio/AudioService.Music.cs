@@ -29,7 +29,7 @@ public partial class AudioService
         musicStops++;
         if (MusicAudioSource is not { } source) return;
 
-        SoundManager.Current.StopLoopingMusic(source);
+        soundManager.StopLoopingMusic(source);
         source.Clip = null;
         GiveBack(source);
         MusicAudioSource = null;
@@ -68,6 +68,6 @@ public partial class AudioService
         source.Clip = clip;
         MusicAudioSource = source;
         isMusicPersistent = persist;
-        SoundManager.Current.PlayLoopingMusic(source, volumeScale, fadeSeconds, persist);
+        soundManager.PlayLoopingMusic(source, volumeScale, fadeSeconds, persist);
     }
 }

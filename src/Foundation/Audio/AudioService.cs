@@ -19,6 +19,7 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     private readonly IGameAssets gameAssets;
     private readonly ObjectPoolManager objectPool;
     private readonly ILogService logService;
+    private readonly SoundManager soundManager;
     private readonly Dictionary<string, AudioSource> loopingSoundNameToSources = [];
     private IDisposable? volumeSubscriptions;
     private int soundStops;
@@ -28,8 +29,10 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         SoundSetting soundSetting,
         IGameAssets gameAssets,
         ObjectPoolManager objectPool,
-        ILogService logService)
+        ILogService logService,
+        SoundManager soundManager)
     {
+        this.soundManager = soundManager;
         this.signalBus = signalBus;
         this.soundSetting = soundSetting;
         this.gameAssets = gameAssets;
@@ -49,9 +52,9 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         volumeSubscriptions?.Dispose();
     }
 
-    public virtual void SetSoundValue(float value) => SoundManager.Current.SoundVolume = value;
+    public virtual void SetSoundValue(float value) => soundManager.SoundVolume = value;
 
-    public virtual void SetMusicValue(float value) => SoundManager.Current.MusicVolume = value;
+    public virtual void SetMusicValue(float value) => soundManager.MusicVolume = value;
 
     public void PlaySound(string name, AudioSource sender) => PlayOn(sender, name).Forget();
 
@@ -62,8 +65,8 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
     public void StopAllSound()
     {
         soundStops++;
-        SoundManager.Current.StopAllLoopingSounds();
-        SoundManager.Current.StopAllOneShotSounds();
+        soundManager.StopAllLoopingSounds();
+        soundManager.StopAllOneShotSounds();
         foreach (var source in loopingSoundNameToSources.Values) GiveBack(source);
         loopingSoundNameToSources.Clear();
     }
@@ -74,9 +77,9 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         StopPlayList();
     }
 
-    public void PauseEverything() => SoundManager.Current.PauseAll();
+    public void PauseEverything() => soundManager.PauseAll();
 
-    public void ResumeEverything() => SoundManager.Current.ResumeAll();
+    public void ResumeEverything() => soundManager.ResumeAll();
 
     [Template(AudioSourceKey)]
     internal static AudioSource BuildAudioSource() => new();
@@ -89,13 +92,13 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
             soundSetting.MusicValue.Subscribe(SetMusicValue), soundSetting.SoundValue.Subscribe(SetSoundValue));
     }
 
-    private async Task PlayOn(AudioSource sender, string name) => SoundManager.Current.PlayOneShot(sender, await LoadClip(name));
+    private async Task PlayOn(AudioSource sender, string name) => soundManager.PlayOneShot(sender, await LoadClip(name));
 
     private async Task PlayOnce(string name)
     {
         var clip = await LoadClip(name);
         var source = await TakeSource();
-        SoundManager.Current.PlayOneShot(source, clip);
+        soundManager.PlayOneShot(source, clip);
         await Wait.Seconds(clip.Length, source.Lifetime);
         GiveBack(source);
     }
@@ -119,7 +122,7 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         else
         {
             source.Clip = clip;
-            SoundManager.Current.PlayLoopingSound(source, volumeScale, fadeSeconds);
+            soundManager.PlayLoopingSound(source, volumeScale, fadeSeconds);
             loopingSoundNameToSources[name] = source;
         }
     }

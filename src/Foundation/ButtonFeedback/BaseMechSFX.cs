@@ -10,13 +10,15 @@ public class BaseMechSFX : Component
 {
     public string sfxName { get; set; } = "";
 
+    [Inject] private IAudioService Audio { get; set; } = null!;
+
     /// <summary>A clip from which <see cref="ConvertClipToString"/> takes the name.</summary>
     public AudioClip? obj { get; set; }
 
     public void OnPlaySfx()
     {
         if (sfxName == "") Log.Error($"{Node.Name} missing sfx");
-        else Container.Current.Resolve<IAudioService>().PlaySound(sfxName);
+        else Audio.PlaySound(sfxName);
     }
 
     public void ConvertClipToString()

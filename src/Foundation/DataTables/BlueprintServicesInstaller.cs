@@ -1,5 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.DataTables.Downloads;
 using Lumeric.Foundation.Discovery;
@@ -13,7 +14,7 @@ public sealed class BlueprintServicesInstaller : IInstaller
         builder.RegisterService<PreProcessBlueprintMobile>().Eager();
         builder.RegisterOnlyFor<BlueprintReaderManager, FetchBlueprintInfo>(
             context => context.Resolve<Container>().Instantiate<FetchBlueprintInfo>());
-        builder.RegisterOnlyFor<BlueprintReaderManager, BlueprintDownloader>(_ => new BlueprintDownloader());
+        builder.RegisterOnlyFor<BlueprintReaderManager, BlueprintDownloader>(context => new BlueprintDownloader(context.Resolve<IHost>()));
         builder.RegisterService<BlueprintReaderManager>();
         builder.Register(context => context.Resolve<WexloConfig>().GetGameConfig<BlueprintConfig>() ?? new()).SingleInstance();
         builder.BindAllDerivedTypes<IGenericBlueprintReader>(nonLazy: true);

@@ -12,7 +12,7 @@ namespace Lumeric.Foundation.Images;
 /// Sprites by asset key or by URL. A download is kept for the rest of the process and shared by all who ask meanwhile; a
 /// failed one is logged and tried again by the next request.
 /// </summary>
-public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager)
+public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager, IHost host)
 {
     private const string IconLoadingAssetPath = "LoadingIcon";
     private const string MissingSprite = "None_Texture";
@@ -101,7 +101,7 @@ public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, 
     {
         try
         {
-            var sprite = CreateSpriteFromTexture(url, await Runtime.Current.Host.Http.GetByteArrayAsync(url));
+            var sprite = CreateSpriteFromTexture(url, await host.Http.GetByteArrayAsync(url));
             CacheSpriteWhenDownloadTextextComplete(url, sprite);
             return sprite;
         }

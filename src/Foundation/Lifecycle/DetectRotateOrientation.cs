@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using R3;
 
@@ -22,7 +23,9 @@ public sealed class DetectRotateOrientation : Component
     public readonly ReactiveProperty<DeviceOrientation> state = new();
     public bool isAlive;
 
-    private static DeviceOrientation Current => Runtime.Current.Host.ScreenSize is var size && size.X > size.Y
+    [Inject] private IHost Host { get; set; } = null!;
+
+    private DeviceOrientation Current => Host.ScreenSize is var size && size.X > size.Y
         ? DeviceOrientation.LandscapeLeft
         : DeviceOrientation.Portrait;
 

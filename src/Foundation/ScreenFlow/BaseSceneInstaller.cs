@@ -10,10 +10,14 @@ public class BaseSceneInstaller(RootUICanvas? rootUICanvas) : IInstaller
     {
         if (rootUICanvas is null) return;
 
-        var screenManager = Container.Current.Resolve<IScreenManager>();
-        screenManager.RootUICanvas = rootUICanvas;
-        screenManager.CurrentRootScreen = rootUICanvas.RootUIShowTransform;
-        screenManager.CurrentHiddenRoot = rootUICanvas.RootUIClosedTransform;
-        screenManager.CurrentOverlayRoot = rootUICanvas.RootUIOverlayTransform;
+        // The first build callback of the scene, so that the roots are in place before any presenter is made.
+        builder.RegisterBuildCallback(scope =>
+        {
+            var screenManager = scope.Resolve<IScreenManager>();
+            screenManager.RootUICanvas = rootUICanvas;
+            screenManager.CurrentRootScreen = rootUICanvas.RootUIShowTransform;
+            screenManager.CurrentHiddenRoot = rootUICanvas.RootUIClosedTransform;
+            screenManager.CurrentOverlayRoot = rootUICanvas.RootUIOverlayTransform;
+        });
     }
 }

@@ -6,7 +6,7 @@ using Lumeric.Foundation.Assets;
 namespace Lumeric.Foundation.ScreenFlow;
 
 /// <summary>Loads scenes between the two scene signals, and releases what the scene before had loaded.</summary>
-public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
+public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets, SceneManager scenes)
 {
     /// <summary>The scene that was asked for last; empty until one is.</summary>
     public static string CurrentSceneName
@@ -25,7 +25,7 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
 
     /// <summary>Goes straight to the engine, past the asset service.</summary>
     public Task LoadSingleSceneBySceneManagerAsync(string sceneName) =>
-        LoadSingle(sceneName, () => Runtime.Current.Scenes.LoadAsync(sceneName).Task);
+        LoadSingle(sceneName, () => scenes.LoadAsync(sceneName).Task);
 
     /// <summary>The first scene replaces the loaded ones, and the others join it.</summary>
     public async Task LoadMultipleSceneAsync(string activeScene, params string[] sceneNames)
@@ -34,7 +34,6 @@ public class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
         await Task.WhenAll(sceneNames.Select((name, index) =>
             gameAssets.LoadSceneAsync(name, index == 0 ? LoadSceneMode.Single : LoadSceneMode.Additive).Task));
 
-        var scenes = Runtime.Current.Scenes;
         scenes.Active = scenes.Find(activeScene)
             ?? throw new ArgumentException($"{activeScene} is not loaded.", nameof(activeScene));
         signalBus.Fire<FinishLoadingNewSceneSignal>();

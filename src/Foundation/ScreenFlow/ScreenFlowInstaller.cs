@@ -9,7 +9,7 @@ public sealed class ScreenFlowInstaller : IInstaller
     public void InstallBindings(ContainerBuilder builder)
     {
         builder.RegisterType<SceneDirector>().SingleInstance();
-        builder.RegisterComponent(() => Container.Current.Instantiate<ScreenManager>()).AsSelfAndInterfaces().Eager();
+        builder.RegisterComponent(context => context.Resolve<Container>().Instantiate<ScreenManager>()).AsSelfAndInterfaces().Eager();
 
         builder.DeclareSignal<StartLoadingNewSceneSignal>();
         builder.DeclareSignal<FinishLoadingNewSceneSignal>();

@@ -17,13 +17,18 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
     private readonly SignalBus signalBus;
     private readonly ILogService logService;
     private readonly PresenterCache presenters;
+    private readonly Runtime runtime;
+    private readonly EventSystem eventSystem;
     private readonly List<IScreenPresenter> activeScreens = [];
     private readonly ReactiveProperty<IScreenPresenter?> current = new();
     private IScreenPresenter? previousActiveScreen;
     private bool enableBackToClose;
 
-    public ScreenManager(SignalBus signalBus, ILogService logService, IGameAssets gameAssets)
+    public ScreenManager(
+        SignalBus signalBus, ILogService logService, IGameAssets gameAssets, Runtime runtime, EventSystem eventSystem)
     {
+        this.runtime = runtime;
+        this.eventSystem = eventSystem;
         this.signalBus = signalBus;
         this.logService = logService;
         presenters = new PresenterCache(gameAssets, ParentFor);
@@ -106,7 +111,7 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
 
     protected override void OnUpdate()
     {
-        if (!enableBackToClose || !Runtime.Current.Input.WasKeyPressed(Key.Escape)) return;
+        if (!enableBackToClose || !runtime.Input.WasKeyPressed(Key.Escape)) return;
 
         if (activeScreens.Count > 1)
         {
@@ -125,7 +130,7 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
         }).Forget();
     }
 
-    private static void QuitApplication() => Runtime.Current.RequestQuit();
+    private void QuitApplication() => runtime.RequestQuit();
 
     private static bool CheckScreenIsPopup(IScreenPresenter presenter) =>
         presenter.GetType().IsSubclassOfRawGeneric(typeof(BasePopupPresenter<>));
@@ -143,7 +148,7 @@ public sealed partial class ScreenManager : Component, IScreenManager, IDisposab
         GameThread.Check(nameof(ScreenManager), member);
         // While a view loads, the screen being left is still there, and a second tap on it would open something else as well.
         var opening = LoadAndOpen();
-        EventSystem.Current.HoldDuring(opening);
+        eventSystem.HoldDuring(opening);
         return opening;
 
         async Task<T> LoadAndOpen()

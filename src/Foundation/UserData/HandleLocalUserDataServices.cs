@@ -1,4 +1,3 @@
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Preferences;
 using Lumeric.Foundation.Logging;
 
@@ -8,10 +7,9 @@ namespace Lumeric.Foundation.UserData;
 /// Keeps the records in the device's preference store. Every operation has completed when it returns, except that a write
 /// reaches the disk on the store's worker at the end of the frame; pause and quit wait for it.
 /// </summary>
-public sealed class HandleLocalUserDataServices(ILogService logService) : BaseHandleUserDataServices(logService)
+public sealed class HandleLocalUserDataServices(ILogService logService, PreferenceStore preferences)
+    : BaseHandleUserDataServices(logService)
 {
-    private readonly PreferenceStore preferences = Runtime.Current.Preferences;
-
     protected override Task SaveJsons(params (string Key, string Json)[] values)
     {
         foreach (var (key, json) in values) preferences.SetString(key, json);

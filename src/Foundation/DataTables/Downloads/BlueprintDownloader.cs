@@ -3,7 +3,7 @@ using Lumeric.Engine.Hosting;
 namespace Lumeric.Foundation.DataTables.Downloads;
 
 /// <summary>Downloads a file from the web.</summary>
-public sealed class BlueprintDownloader
+public sealed class BlueprintDownloader(IHost host)
 {
     private const int BufferSize = 64 * 1024;
 
@@ -20,7 +20,7 @@ public sealed class BlueprintDownloader
         }
 
         using var stall = new CancellationTokenSource(StallTimeout);
-        using var response = await Runtime.Current.Host.Http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+        using var response = await host.Http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, stall.Token);
         await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token);
         await using var file = File.Create(filePath);
 

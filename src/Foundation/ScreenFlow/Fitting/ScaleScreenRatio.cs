@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 
@@ -9,9 +10,11 @@ public sealed class ScaleScreenRatio : Component
     private const float LandscapeThreshold = 1.8f;
     private const float PortraitThreshold = 0.56f;
 
+    [Inject] private IHost Host { get; set; } = null!;
+
     public void SetCanvasScaler()
     {
-        var screen = Runtime.Current.Host.ScreenSize;
+        var screen = Host.ScreenSize;
         var threshold = screen.X > screen.Y ? LandscapeThreshold : PortraitThreshold;
         Node.RequireComponent<Canvas>().MatchWidthOrHeight = screen.X / screen.Y >= threshold ? 1 : 0;
     }

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Animation;
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI.Pointers;
 
 namespace Lumeric.Foundation.ScreenFlow.Transitions;
@@ -8,6 +9,8 @@ public sealed class UIScreenTransition(TimelinePlayer introAnimation, TimelinePl
     : Component
 {
     private TaskCompletionSource? animationTask;
+
+    [Inject] private EventSystem EventSystem { get; set; } = null!;
 
     public TimelinePlayer IntroAnimation => introAnimation;
     public TimelinePlayer OutroAnimation => outroAnimation;
@@ -31,7 +34,7 @@ public sealed class UIScreenTransition(TimelinePlayer introAnimation, TimelinePl
     /// <param name="value">True switches input on.</param>
     public void SetLookInput(bool value)
     {
-        if (lockInput) EventSystem.Current.Enabled = value;
+        if (lockInput) EventSystem.Enabled = value;
     }
 
     protected override void OnWake()
