@@ -25,7 +25,7 @@ public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstal
 
     public void InstallBindings(ContainerBuilder builder)
     {
-        Runtime.Current.TargetFrameRate = TargetFrameRate;
+        builder.RegisterBuildCallback(scope => scope.Resolve<Runtime>().TargetFrameRate = TargetFrameRate);
 
         builder.RegisterService<PlovexAnimationHelper>();
         builder.RegisterService<PlovexCollectionItemViewHelper>();

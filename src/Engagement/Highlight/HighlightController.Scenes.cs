@@ -1,5 +1,5 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.ScreenFlow;
@@ -12,12 +12,14 @@ public sealed partial class HighlightController
 {
     private readonly CanvasGroup visibility = new();
     private IScreenManager screenManager = null!;
+    private SceneManager scenes = null!;
     private IScreenPresenter? spotlightedScreen;
     private Node? rootBeingLeft;
 
     [Inject]
-    public void Init(IScreenManager screens, SignalBus signalBus)
+    public void Init(IScreenManager screens, SignalBus signalBus, SceneManager sceneManager)
     {
+        scenes = sceneManager;
         screenManager = screens;
         signalBus.Subscribe<StartLoadingNewSceneSignal>(LeaveScene);
         signalBus.Subscribe<FinishLoadingNewSceneSignal>(EnterScene);
@@ -29,7 +31,7 @@ public sealed partial class HighlightController
     {
         rootBeingLeft = screenManager.CurrentOverlayRoot;
         Node.SetActive(false);
-        Runtime.Current.Scenes.Persistent.Add(Node);
+        scenes.Persistent.Add(Node);
     }
 
     // There is no root before the first scene, and after a load whose activation is deferred it is still the old scene's.

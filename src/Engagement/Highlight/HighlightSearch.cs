@@ -1,5 +1,4 @@
 using Autofac;
-using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.ScreenFlow;
 
@@ -29,7 +28,7 @@ internal sealed class HighlightSearch(IScreenManager screenManager, string path)
     private static Node? ViewOf(Type? presenterType)
     {
         if (presenterType is null) return null;
-        if (Container.Current.Scope.ResolveOptional(presenterType) is not IScreenPresenter presenter) return null;
+        if (ContainerUtils.GetCurrentContainer().Scope.ResolveOptional(presenterType) is not IScreenPresenter presenter) return null;
 
         // A presenter has its id from the moment that it has its view.
         return presenter.ScreenId == "" ? null : presenter.CurrentTransform;

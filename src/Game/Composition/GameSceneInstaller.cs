@@ -1,5 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Audio;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.CarStates;
@@ -38,7 +39,7 @@ public abstract class GameSceneInstaller(RootUICanvas rootUICanvas, GameplayInst
         builder.RegisterType<LevelRewards>().SingleInstance();
         builder.RegisterType<CarSuggestions>().SingleInstance();
         builder.RegisterService<SceneStart>();
-        builder.Install<KorvaneCheatInstaller>();
+        builder.Install(new KorvaneCheatInstaller(Runtime.Current.Host.Options));
     }
 
     private sealed class SceneStart(

@@ -5,7 +5,7 @@ using Lumeric.Services.Ads;
 namespace Lumeric.MetaGame.Ads;
 
 /// <summary>Keeps taps away from the game's buttons from the request of a full-screen ad until it closes or fails.</summary>
-public sealed class LockInputService(SignalBus signalBus) : IInitializable
+public sealed class LockInputService(SignalBus signalBus, EventSystem eventSystem) : IInitializable
 {
     public void Initialize()
     {
@@ -21,8 +21,8 @@ public sealed class LockInputService(SignalBus signalBus) : IInitializable
     public void SetLockInput(bool value)
     {
         // Held, because a screen that finishes its intro or outro behind the ad switches input on.
-        EventSystem.Current.IsHeldOff = !value;
-        EventSystem.Current.Enabled = value;
+        eventSystem.IsHeldOff = !value;
+        eventSystem.Enabled = value;
     }
 
     private void SwitchOn() => SetLockInput(true);

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
@@ -13,6 +14,8 @@ public class ResponsiveCamera : Component
     private float designedSize;
     private Vector2 lastScreenSize;
 
+    [Inject] private IHost Host { get; set; } = null!;
+
     /// <summary>Keeps the edge collider on the same node as a frame round the visible area.</summary>
     public bool AutoAddCameraEdgeCollider { get; init; }
 
@@ -27,7 +30,7 @@ public class ResponsiveCamera : Component
 
     private void FollowScreen()
     {
-        var screen = Runtime.Current.Host.ScreenSize;
+        var screen = Host.ScreenSize;
         if (screen == lastScreenSize || screen.X <= 0 || screen.Y <= 0) return;
 
         lastScreenSize = screen;

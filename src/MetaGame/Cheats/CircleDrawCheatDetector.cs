@@ -1,10 +1,10 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.Rendering;
 
 namespace Lumeric.MetaGame.Cheats;
 
 /// <summary>Three loops in one stroke. Lengths are world units, at the distance of what the main camera looks at.</summary>
-public sealed class CircleDrawCheatDetector : ICheatDetector
+public sealed class CircleDrawCheatDetector(InputQueue input) : ICheatDetector
 {
     private const float CircleRadiusThreshold = 5;
     private const float CircleClosureThreshold = 5;
@@ -19,7 +19,6 @@ public sealed class CircleDrawCheatDetector : ICheatDetector
 
     public bool Check()
     {
-        var input = Runtime.Current.Input;
         if (input.WasPointerPressed)
         {
             isDrawing = true;

@@ -1,5 +1,5 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.UI.Pointers;
 
 namespace Lumeric.MetaGame.Cheats;
@@ -12,7 +12,7 @@ public sealed class CreativeAttribute : Attribute
 }
 
 /// <summary>Lets whoever records promotional video hide and show the UI with three quick taps.</summary>
-public sealed class CreativeService : ITickable
+public sealed class CreativeService(InputQueue input, EventSystem eventSystem) : ITickable
 {
     private const float TouchTime = 0.25f;
     private const int TapsToToggle = 3;
@@ -34,13 +34,13 @@ public sealed class CreativeService : ITickable
 
         if (counter > 0) counter -= Time.UnscaledDeltaTime;
         else touchCount = 0;
-        if (!Runtime.Current.Input.WasPointerPressed) return;
+        if (!input.WasPointerPressed) return;
 
         counter = TouchTime;
         if (++touchCount != TapsToToggle) return;
 
         IsShowUI = !IsShowUI;
         OnTripleTap?.Invoke();
-        EventSystem.Current.Enabled = true;
+        eventSystem.Enabled = true;
     }
 }

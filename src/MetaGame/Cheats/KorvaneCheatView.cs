@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Controls;
@@ -51,6 +52,7 @@ public class KorvaneCheatView : UiComponent
     [Inject] private GameFeaturesSetting GameFeaturesSetting { get; set; } = null!;
     [Inject] private IScreenManager ScreenManager { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private InputQueue Input { get; set; } = null!;
 
     protected virtual void SetOnOffUI(bool isOn) => ScreenManager.RootUICanvas?.Canvas.Enabled = isOn;
 
@@ -61,8 +63,8 @@ public class KorvaneCheatView : UiComponent
         btnChangeLevel.Clicked += OnChangeLevelClick;
         btnClose.Clicked += OnCloseView;
         cheatDetector = GameFeaturesSetting.cheatActiveBy == KorvaneCheatActiveType.TripleTap
-            ? new TripleTapCheatDetector(TapThreshold)
-            : new CircleDrawCheatDetector();
+            ? new TripleTapCheatDetector(Input, TapThreshold)
+            : new CircleDrawCheatDetector(Input);
         onOffUI.SetOnOff(true);
         goContainer.Hidden();
     }

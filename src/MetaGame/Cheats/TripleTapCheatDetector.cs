@@ -1,9 +1,9 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Input;
 
 namespace Lumeric.MetaGame.Cheats;
 
 /// <summary>Three presses, each sooner than the threshold after the one before. A fourth begins a new series.</summary>
-public sealed class TripleTapCheatDetector(float tapThreshold, bool isUnscaled = false) : ICheatDetector
+public sealed class TripleTapCheatDetector(InputQueue input, float tapThreshold, bool isUnscaled = false) : ICheatDetector
 {
     private const int TapsNeeded = 3;
 
@@ -12,7 +12,7 @@ public sealed class TripleTapCheatDetector(float tapThreshold, bool isUnscaled =
 
     public bool Check()
     {
-        if (!Runtime.Current.Input.WasPointerPressed) return false;
+        if (!input.WasPointerPressed) return false;
 
         var now = isUnscaled ? Time.Unscaled : Time.Scaled;
         tapCount = now - lastTapTime < tapThreshold ? tapCount + 1 : 1;

@@ -1,4 +1,3 @@
-using Lumeric.Engine.UI.Pointers;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
 
 namespace Lumeric.MetaGame.Collection;
@@ -97,7 +96,7 @@ public partial class PlovexNewCollectionScreenPresenter
         if (candidates.Count == 0) return;
 
         // The ad's close switches input back on, so the pick has to guard its own screen as well.
-        EventSystem.Current.Enabled = false;
+        EventSystem.Enabled = false;
         View.IsInteractable = false;
         foreach (var model in itemCollectionItemModels) model.IndexItemSelected = ItemCollectionItemModel.NoSelection;
         var seconds = candidates.Count == 1 ? SolePickSeconds : PickSeconds;
@@ -124,6 +123,6 @@ public partial class PlovexNewCollectionScreenPresenter
         randomTimerDispose.Dispose();
         randomTimerDispose = null;
         View.IsInteractable = true;
-        EventSystem.Current.Enabled = true;
+        EventSystem.Enabled = true;
     }
 }

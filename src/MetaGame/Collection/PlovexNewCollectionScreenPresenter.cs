@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
@@ -29,6 +30,8 @@ public partial class PlovexNewCollectionScreenPresenter(
     private readonly List<ItemCollectionItemModel> itemCollectionItemModels = [];
     private readonly List<TopButtonItemModel> topButtonItemModels = [];
     private int currentSelectedCategoryIndex;
+
+    [Inject] private EventSystem EventSystem { get; set; } = null!;
 
     protected PlovexAdServiceWrapper AdService => adService;
 

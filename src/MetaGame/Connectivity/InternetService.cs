@@ -7,13 +7,11 @@ using Newtonsoft.Json;
 namespace Lumeric.MetaGame.Connectivity;
 
 /// <inheritdoc cref="IInternetService"/>
-public sealed class InternetService(ILogService log, GameFeaturesSetting features) : IInternetService, IInitializable
+public sealed class InternetService(ILogService log, GameFeaturesSetting features, IHost host) : IInternetService, IInitializable
 {
     private const double PollSeconds = 2;
 
     public bool IsInternetAvailable { get; private set; } = true;
-
-    private static IHost Host => Runtime.Current.Host;
 
     public void Initialize() => PollReachability().Forget();
 
@@ -32,7 +30,7 @@ public sealed class InternetService(ILogService log, GameFeaturesSetting feature
     {
         while (true)
         {
-            IsInternetAvailable = Host.IsNetworkReachable;
+            IsInternetAvailable = host.IsNetworkReachable;
             await Wait.UnscaledSeconds(PollSeconds);
         }
     }
@@ -42,7 +40,7 @@ public sealed class InternetService(ILogService log, GameFeaturesSetting feature
         try
         {
             // Without an address this fails before anything is sent.
-            var body = await Host.Http.GetStringAsync($"{features.webTimeAddress}/ip");
+            var body = await host.Http.GetStringAsync($"{features.webTimeAddress}/ip");
             return JsonConvert.DeserializeObject<WebTimeResponse>(body) ?? throw new JsonException("The reply is empty.");
         }
         catch (Exception)

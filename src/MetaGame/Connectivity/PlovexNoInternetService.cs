@@ -11,7 +11,8 @@ public sealed class PlovexNoInternetService(
     SignalBus signalBus,
     GameFeaturesSetting features,
     IScreenManager screenManager,
-    PlovexGameSessionDataController sessions) : IInitializable
+    PlovexGameSessionDataController sessions,
+    IHost host) : IInitializable
 {
     private bool isScreenValid;
     private int continuousNoInternetChecked;
@@ -41,7 +42,7 @@ public sealed class PlovexNoInternetService(
 
     private void Poll()
     {
-        continuousNoInternetChecked = Runtime.Current.Host.IsNetworkReachable ? 0 : continuousNoInternetChecked + 1;
+        continuousNoInternetChecked = host.IsNetworkReachable ? 0 : continuousNoInternetChecked + 1;
         if (continuousNoInternetChecked < Config.ContinuesFailToShow) return;
 
         continuousNoInternetChecked = 0;

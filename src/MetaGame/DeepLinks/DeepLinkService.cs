@@ -7,11 +7,10 @@ namespace Lumeric.MetaGame.DeepLinks;
 public sealed record OnDeepLinkActiveSignal(string Url);
 
 /// <summary>Announces the link that launched the game, and any that a host hands over while it runs.</summary>
-public sealed class DeepLinkService(SignalBus signalBus) : IInitializable
+public sealed class DeepLinkService(SignalBus signalBus, Runtime runtime) : IInitializable
 {
     public void Initialize()
     {
-        var runtime = Runtime.Current;
         runtime.DeepLinkActivated += OnDeepLinkActivated;
         if (runtime.Host.Options.DeepLink is { Length: > 0 } launchLink) OnDeepLinkActivated(launchLink);
     }

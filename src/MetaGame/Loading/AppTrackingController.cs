@@ -1,4 +1,5 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Scenes;
 using Lumeric.Engine.UI;
 using Lumeric.Services.Ads.Consent;
 using static Lumeric.Engine.UI.Widgets;
@@ -10,6 +11,8 @@ public sealed class AppTrackingController : UiComponent
 {
     private readonly RectNode attView;
     private readonly Button btnRequestTracking;
+
+    [Inject] private SceneManager Scenes { get; set; } = null!;
 
     public AppTrackingController()
     {
@@ -30,8 +33,8 @@ public sealed class AppTrackingController : UiComponent
         if (isComplete) LoadLoadingScene();
     }
 
-    private static void LoadLoadingScene() =>
-        Runtime.Current.Scenes.LoadAsync(PlovexLoadingSceneInstaller.SceneName).Task.Forget();
+    private void LoadLoadingScene() =>
+        Scenes.LoadAsync(PlovexLoadingSceneInstaller.SceneName).Task.Forget();
 
     private async Task RequestTracking()
     {

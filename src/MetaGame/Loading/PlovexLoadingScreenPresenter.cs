@@ -1,6 +1,5 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Audio;
@@ -32,6 +31,8 @@ public class PlovexLoadingScreenPresenter(
 
     private readonly Node objectPoolContainer = new(nameof(objectPoolContainer));
     private bool hasStarted;
+
+    [Inject] private SceneManager Scenes { get; set; } = null!;
     private bool isClosedFirstOpen;
 
     protected virtual string NextSceneName => "1.MainScene";
@@ -48,7 +49,7 @@ public class PlovexLoadingScreenPresenter(
         hasStarted = true;
 
         ShowFirstBannerAd(BannerLoadStrategy.Instantiate);
-        Runtime.Current.Scenes.Persistent.Add(objectPoolContainer);
+        Scenes.Persistent.Add(objectPoolContainer);
         StartUp().Forget();
         return Task.CompletedTask;
     }

@@ -1,4 +1,5 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Scenes;
 using Lumeric.Engine.UI;
 
 namespace Lumeric.MetaGame.Rivals;
@@ -6,7 +7,9 @@ namespace Lumeric.MetaGame.Rivals;
 /// <summary>Tries the scene's <see cref="CountryFlags"/> out on the image that it is attached to.</summary>
 public sealed class Demo : UiComponent
 {
-    private static CountryFlags Flags => Runtime.Current.Scenes.FindAll<CountryFlags>()[0];
+    [Inject] private SceneManager Scenes { get; set; } = null!;
+
+    private CountryFlags Flags => Scenes.FindAll<CountryFlags>()[0];
 
     public void _Next() => Show(Flags.GetRandomFlag());
 

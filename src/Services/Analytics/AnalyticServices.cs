@@ -67,7 +67,7 @@ public sealed class AnalyticServices : IAnalyticServices
     private void DescribeDevice()
     {
         UserProperties.DeviceLanguage = deviceInfo.Language;
-        UserProperties.DeviceLocale = DeviceInfo.SystemLanguage;
+        UserProperties.DeviceLocale = deviceInfo.SystemLanguage;
         UserProperties.DeviceCountry = deviceInfo.Country;
         UserProperties.DeviceModel = DeviceInfo.Model;
         UserProperties.DeviceMake = deviceInfo.Make;

@@ -7,7 +7,7 @@ namespace Lumeric.Services.RemoteConfiguration;
 /// Stands in for the remote-configuration SDK, serving a JSON object of key to text from the data folder. Bare numbers and
 /// booleans count as their text. No file is a successful, empty fetch; a malformed one is a failed fetch.
 /// </summary>
-public sealed class LocalRemoteConfig : IRemoteConfigSdk
+public sealed class LocalRemoteConfig(IHost host) : IRemoteConfigSdk
 {
     public const string FileName = "remote-config.json";
 
@@ -21,7 +21,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
 
     public Task FetchAsync(TimeSpan cacheExpiration)
     {
-        var path = Path.Combine(Runtime.Current.Host.DataDirectory, FileName);
+        var path = Path.Combine(host.DataDirectory, FileName);
         try
         {
             fetched = File.Exists(path) ? Parse(File.ReadAllText(path)) : [];

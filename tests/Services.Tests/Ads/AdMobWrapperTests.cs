@@ -135,7 +135,7 @@ public sealed class AdMobWrapperTests
         var view = new NativeAdsView();
         rig.Host.Runtime.Scenes.Active.Add(new Canvas().Holding(view));
         view.Init(rig.Get<INativeAdsService>());
-        view.BindVisibleScreen(home);
+        view.BindVisibleScreen(home, rig.Get<IScreenManager>());
         bool IsShownOn(IScreenPresenter? screen)
         {
             current.Value = screen;

@@ -107,7 +107,7 @@ public sealed class TrackerTests
     public void A_full_file_keeps_its_newest_whole_lines()
     {
         using var host = new HeadlessHost();
-        var file = new AnalyticsFile("small", maxBytes: 1000);
+        var file = new AnalyticsFile(host, "small", maxBytes: 1000);
 
         for (var i = 0; i < 100; i++) file.Write("event", "tick", i);
 
@@ -120,7 +120,7 @@ public sealed class TrackerTests
     public void A_file_that_cannot_be_written_costs_one_warning()
     {
         using var host = new HeadlessHost();
-        var file = new AnalyticsFile("blocked");
+        var file = new AnalyticsFile(host, "blocked");
         Directory.CreateDirectory(file.FilePath);
 
         file.Write("event", "first");

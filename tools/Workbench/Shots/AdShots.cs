@@ -17,7 +17,7 @@ public sealed class AdShots : ShotSet
     {
         var script = new AdScript();
         script.AnswerAll(AdAnswer.Fill);
-        var network = new LocalAdNetwork(script, new AdStage());
+        var network = new LocalAdNetwork(script, new AdStage(game.Runtime.Scenes));
         game.Runtime.Scenes.Active.Add(new Canvas().Holding(Widgets.Backdrop(Theme.Blue, Theme.Mist)));
 
         network.CreateBannerView("", BannerSize.Standard, AdPosition.Top).Load();

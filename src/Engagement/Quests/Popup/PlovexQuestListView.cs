@@ -17,6 +17,8 @@ public sealed class PlovexQuestListView : UiComponent
 
     public PlovexQuestListView() => this.Holding(listItemAdapter.Stretch());
 
+    [Inject] private Container Container { get; set; } = null!;
+
     public void BindData(PlovexQuestListModel model)
     {
         var rows = model.Quests
@@ -24,7 +26,7 @@ public sealed class PlovexQuestListView : UiComponent
             .OrderByDescending(quest => quest.Status == QuestStatus.NotCollected)
             .ThenByDescending(quest => quest.Status == QuestStatus.NotCompleted)
             .Select(quest => new PlovexQuestListItemModel(model.Parent, quest));
-        listItemAdapter.InitItemAdapter(rows, Container.Current).Forget();
+        listItemAdapter.InitItemAdapter(rows, Container).Forget();
     }
 
     // The rows listen to the process's bus, which outlives the scene.

@@ -38,7 +38,7 @@ public sealed class HomeScreenPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        nativeAdsView.BindVisibleScreen(this);
+        nativeAdsView.BindVisibleScreen(this, ScreenManager);
     }
 
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<PlayScreenPresenter>();

@@ -1,4 +1,3 @@
-using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using R3;
@@ -46,11 +45,11 @@ public sealed class NativeAdsView : UiComponent
         ShowAds(true);
     }
 
-    /// <summary>From now on, shows the ad exactly while that screen is the current one.</summary>
-    public void BindVisibleScreen(IScreenPresenter visibleScreen)
+    /// <summary>From now on, shows the ad exactly while that screen is the current one of the screen manager.</summary>
+    public void BindVisibleScreen(IScreenPresenter visibleScreen, IScreenManager screenManager)
     {
         screenSubscription?.Dispose();
-        screenSubscription = Container.Current.Resolve<IScreenManager>().CurrentActiveScreen
+        screenSubscription = screenManager.CurrentActiveScreen
             .Subscribe(current => ShowAds(current == visibleScreen));
     }
 

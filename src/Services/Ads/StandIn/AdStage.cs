@@ -1,10 +1,10 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 using Lumeric.Engine.UI;
 
 namespace Lumeric.Services.Ads.StandIn;
 
 /// <summary>The canvas above the game on which the local networks show their cards. It outlives every scene.</summary>
-public sealed class AdStage
+public sealed class AdStage(SceneManager scenes)
 {
     private const int SortOrder = short.MaxValue;
 
@@ -41,7 +41,7 @@ public sealed class AdStage
 
         // The game switches its own input off while an ad plays, and the ad still has to be closable.
         canvas = new Canvas { SortOrder = SortOrder, IgnoresInputLock = true }.Named("Ads");
-        Runtime.Current.Scenes.Persistent.Add(canvas);
+        scenes.Persistent.Add(canvas);
         return canvas.Node;
     }
 }

@@ -1,6 +1,7 @@
 using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 using Lumeric.Services.Ads.Mediation;
 using Lumeric.Services.Ads.MobileAds;
 using Lumeric.Services.Ads.Settings;
@@ -17,14 +18,17 @@ public sealed class LocalAdsInstaller : IInstaller
     public void InstallBindings(ContainerBuilder builder)
     {
         var scripts = new AdScripts();
-        var stage = new AdStage();
         builder.RegisterInstance(scripts);
-        builder.RegisterInstance(stage);
-        builder.RegisterInstance<IMediationSdk>(new LocalMediation(new LocalAdNetwork(scripts.Mediation, stage)));
-        builder.RegisterInstance<IMobileAdsSdk>(new LocalAdNetwork(scripts.MobileAds, stage));
-
-        if (Runtime.Current.Host.Options.IsEnabled(Feature)) scripts.ForBoth(script => script.AnswerAll(AdAnswer.Fill));
-        else builder.RegisterBuildCallback(DontWaitForAppOpenAd);
+        builder.Register(context => new AdStage(context.Resolve<SceneManager>())).SingleInstance();
+        builder.Register<IMediationSdk>(context =>
+            new LocalMediation(new LocalAdNetwork(scripts.Mediation, context.Resolve<AdStage>()))).SingleInstance();
+        builder.Register<IMobileAdsSdk>(context => new LocalAdNetwork(scripts.MobileAds, context.Resolve<AdStage>()))
+            .SingleInstance();
+        builder.RegisterBuildCallback(scope =>
+        {
+            if (scope.Resolve<IHost>().Options.IsEnabled(Feature)) scripts.ForBoth(script => script.AnswerAll(AdAnswer.Fill));
+            else DontWaitForAppOpenAd(scope);
+        });
     }
 
     // None will come, so waiting for one would only hold up the loading screen.

@@ -6,7 +6,7 @@ using Lumeric.Engine.Preferences;
 namespace Lumeric.Services.Analytics.Sessions;
 
 /// <summary>The identity of this install, which outlasts restarts, and what is known about the device.</summary>
-public sealed class DeviceInfo
+public sealed class DeviceInfo(PreferenceStore preferences, IHost host)
 {
     public const string InstallIdKey = "sdk.install_id";
     public const string InstallDateKey = "sdk.install_date";
@@ -15,10 +15,8 @@ public sealed class DeviceInfo
     /// <summary>Nothing tells a desktop game how it was installed.</summary>
     public const string InstallMode = "unknown";
 
-    private readonly PreferenceStore preferences = Runtime.Current.Preferences;
-
     /// <summary>The English name of the player's language, such as "French".</summary>
-    public static string SystemLanguage => Runtime.Current.Host.Culture.EnglishName.Split(" (")[0];
+    public string SystemLanguage => host.Culture.EnglishName.Split(" (")[0];
 
     public static string Model => RuntimeInformation.RuntimeIdentifier;
 

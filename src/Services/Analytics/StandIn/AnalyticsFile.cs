@@ -8,11 +8,11 @@ namespace Lumeric.Services.Analytics.StandIn;
 /// What one stand-in received, as a line of JSON for each call, in the data folder. A full file drops its older half. A file
 /// that can't be written is given up for this run: analytics are not worth disturbing the player for.
 /// </summary>
-public sealed class AnalyticsFile(string tracker, int maxBytes = 512 * 1024)
+public sealed class AnalyticsFile(IHost host, string tracker, int maxBytes = 512 * 1024)
 {
     private bool hasFailed;
 
-    public string FilePath { get; } = Path.Combine(Runtime.Current.Host.DataDirectory, "analytics", $"{tracker}.jsonl");
+    public string FilePath { get; } = Path.Combine(host.DataDirectory, "analytics", $"{tracker}.jsonl");
 
     public void Write(string kind, string? name, object? data = null)
     {

@@ -1,11 +1,12 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Services.Analytics.Trackers;
 
 namespace Lumeric.Services.Analytics.StandIn;
 
 /// <summary>Stands in for the app analytics SDK.</summary>
-public sealed class LocalAppAnalytics : IAppAnalyticsSdk
+public sealed class LocalAppAnalytics(IHost host) : IAppAnalyticsSdk
 {
-    private readonly AnalyticsFile file = new("firebase");
+    private readonly AnalyticsFile file = new(host, "firebase");
 
     public void LogEvent(string name, params IReadOnlyList<KeyValuePair<string, object>> parameters) =>
         file.Write("event", name, parameters.ToDictionary());

@@ -1,11 +1,12 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Services.Analytics.Trackers;
 
 namespace Lumeric.Services.Analytics.StandIn;
 
 /// <summary>Stands in for the attribution SDK. The app token is a credential, and stays out of the file.</summary>
-public sealed class LocalAttribution : IAttributionSdk
+public sealed class LocalAttribution(IHost host) : IAttributionSdk
 {
-    private readonly AnalyticsFile file = new("adjust");
+    private readonly AnalyticsFile file = new(host, "adjust");
 
     public void Start(string appToken, AttributionEnvironment environment, bool sendInBackground) =>
         file.Write("start", environment.ToString(), new { sendInBackground });

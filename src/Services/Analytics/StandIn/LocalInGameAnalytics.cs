@@ -1,11 +1,12 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Services.Analytics.Trackers;
 
 namespace Lumeric.Services.Analytics.StandIn;
 
 /// <summary>Stands in for the in-game analytics SDK. Its remote configuration arrives on the next frame, and is empty.</summary>
-public sealed class LocalInGameAnalytics : Component, IInGameAnalyticsSdk
+public sealed class LocalInGameAnalytics(IHost host) : Component, IInGameAnalyticsSdk
 {
-    private readonly AnalyticsFile file = new("bytebrew");
+    private readonly AnalyticsFile file = new(host, "bytebrew");
 
     public bool IsInitialized { get; private set; }
 

@@ -1,5 +1,5 @@
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 using Newtonsoft.Json;
 
 namespace Lumeric.Services.Analytics.Trackers;
@@ -7,6 +7,7 @@ namespace Lumeric.Services.Analytics.Trackers;
 /// <summary>Sends events to the in-game analytics SDK, which takes every parameter as text.</summary>
 public sealed class ByteBrewTracker(
     IInGameAnalyticsSdk sdk,
+    SceneManager scenes,
     SignalBus signalBus,
     AnalyticsEventCustomizationConfig customization) : BaseTracker(signalBus, customization)
 {
@@ -14,7 +15,7 @@ public sealed class ByteBrewTracker(
     {
         Log.Info("ByteBrew: Create ByteBrew object");
         var home = new Node("ByteBrew");
-        Runtime.Current.Scenes.Persistent.Add(home);
+        scenes.Persistent.Add(home);
         Log.Info("ByteBrew: Initialize ByteBrew");
         sdk.Initialize(home);
         Log.Info("ByteBrew: Initialize Finished");
