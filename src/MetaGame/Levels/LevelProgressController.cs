@@ -76,7 +76,8 @@ public abstract class LevelProgressController<TRecord>(
         GetCurrentLevelData.WinCount++;
         progress.SetLevelStatusByLevel(CurrentLevel, LevelData.Status.Passed);
         OnEnded(CurrentLevel, isWin: true, time);
-        SelectLevel(progress.CurrentLevel + 1);
+        progress.CurrentLevel++;
+        userData.SaveAll().Forget();
     }
 
     public void SkipCurrentLevel(int time = 0)
@@ -84,7 +85,8 @@ public abstract class LevelProgressController<TRecord>(
         var level = GetCurrentLevelData;
         if (level.LevelStatus == LevelData.Status.Locked) level.LevelStatus = LevelData.Status.Skipped;
         OnSkipped(CurrentLevel, time);
-        SelectLevel(progress.CurrentLevel + 1);
+        progress.CurrentLevel++;
+        userData.SaveAll().Forget();
     }
 
     /// <summary>How far the level is from the last reward to the next: 1 on a reward level, 0 after the last one.</summary>
