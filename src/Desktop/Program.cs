@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Lumeric.Desktop.Hosting;
-using Lumeric.Desktop.Windowing;
+using Lumeric.Desktop.Rendering;
 using Lumeric.Engine.Hosting;
 using Lumeric.Game.Composition;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Hosting;
 using SkiaSharp;
 

@@ -5,32 +5,44 @@ using Lumeric.Game.Composition;
 namespace Lumeric.Game.Tests.Composition;
 
 /// <summary>
-/// The game's top-level folders use each other one way: Composition on top, the screens above both modes, and the modes
-/// apart, each standing on what they share. A folder that reached back up would tie every folder in between to it.
+/// A project's top-level folders use each other one way. In the game: Composition on top, the screens above both modes,
+/// and the modes apart, each standing on what they share. A folder that reached back up would tie every folder in between
+/// to it.
 /// </summary>
 public sealed class FolderTests
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
         | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    private static readonly Assembly Game = typeof(LumericApp).Assembly;
+    /// <summary>A type of each project that is checked, by the project's name.</summary>
+    private static readonly Dictionary<string, Type> Projects = new()
+    {
+        ["Game"] = typeof(LumericApp),
+        ["Foundation"] = typeof(Lumeric.Foundation.ScreenFlow.ScreenManager),
+        ["Desktop"] = typeof(Lumeric.Desktop.Rendering.OffscreenRenderer),
+    };
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
 
-    [Fact]
-    public void No_folder_reaches_back_into_a_folder_that_uses_it()
+    [Theory]
+    [InlineData("Game")]
+    [InlineData("Foundation")]
+    [InlineData("Desktop")]
+    public void No_folder_reaches_back_into_a_folder_that_uses_it(string project)
     {
+        var assembly = Projects[project].Assembly;
         var uses = new Dictionary<string, Dictionary<string, string>>();
-        foreach (var type in Game.GetTypes())
+        foreach (var type in assembly.GetTypes())
         {
-            var from = FolderOf(type);
-            foreach (var used in UsedBy(type).Where(used => FolderOf(used) is { } to && to != from))
+            // The executable's entry point stands outside every folder.
+            if (FolderOf(type, assembly, project) is not { } from) continue;
+            foreach (var used in UsedBy(type).Where(used => FolderOf(used, assembly, project) is { } to && to != from))
             {
-                var edges = uses.TryGetValue(from!, out var found) ? found : uses[from!] = [];
-                edges.TryAdd(FolderOf(used)!, $"{Outermost(type).Name} uses {Outermost(used).Name}");
+                var edges = uses.TryGetValue(from, out var found) ? found : uses[from] = [];
+                edges.TryAdd(FolderOf(used, assembly, project)!, $"{Outermost(type).Name} uses {Outermost(used).Name}");
             }
         }
 
@@ -64,12 +76,12 @@ public sealed class FolderTests
     }
 
     /// <summary>The first namespace below the project's, "" for the project's own, or null for a type from elsewhere.</summary>
-    private static string? FolderOf(Type type)
+    private static string? FolderOf(Type type, Assembly project, string projectName)
     {
         type = Outermost(type);
-        if (type.IsGenericParameter || type.Assembly != Game || type.Namespace is not { } name) return null;
-        const string Root = "Lumeric.Game";
-        return name == Root ? "" : name.StartsWith(Root + '.') ? name[(Root.Length + 1)..].Split('.')[0] : null;
+        if (type.IsGenericParameter || type.Assembly != project || type.Namespace is not { } name) return null;
+        var root = "Lumeric." + projectName;
+        return name == root ? "" : name.StartsWith(root + '.') ? name[(root.Length + 1)..].Split('.')[0] : null;
     }
 
     /// <summary>The types in a type's signatures, attributes and method bodies, with their type arguments.</summary>

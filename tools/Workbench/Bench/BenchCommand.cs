@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Desktop.Rendering;
-using Lumeric.Desktop.Windowing;
 using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Workbench.Bench;

@@ -1,4 +1,4 @@
-using Lumeric.Desktop.Windowing;
+using Lumeric.Desktop.Rendering;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 

@@ -3,7 +3,7 @@ using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
-namespace Lumeric.Desktop.Windowing;
+namespace Lumeric.Desktop.Rendering;
 
 /// <summary>A hidden SDL window and its OpenGL 3.3 context, which is current on the thread that made it.</summary>
 public sealed unsafe class GlSurface : IDisposable
