@@ -5,6 +5,7 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation;
 using Lumeric.Foundation.DataTables;
 using Lumeric.Foundation.ScreenFlow;
+using Lumeric.MetaGame.Composition;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.UserData;

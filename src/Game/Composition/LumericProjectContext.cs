@@ -5,7 +5,7 @@ using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Levels;
-using Lumeric.MetaGame;
+using Lumeric.MetaGame.Composition;
 using Lumeric.Services.Analytics;
 using Lumeric.Services.Analytics.Trackers;
 

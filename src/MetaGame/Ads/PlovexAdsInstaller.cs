@@ -1,15 +1,13 @@
 using Autofac;
 using Lumeric.Engine.Composition;
-using Lumeric.MetaGame.Analytics;
 
 namespace Lumeric.MetaGame.Ads;
 
-/// <summary>Binds the analytics routing and the ad placement policy.</summary>
+/// <summary>Binds the ad placement policy.</summary>
 public sealed class PlovexAdsInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)
     {
-        builder.RegisterService<PlovexAnalyticHandler>();
         builder.RegisterService<PlovexAdServiceWrapper>();
 
         builder.RegisterService<AdInFront>();

@@ -1,7 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Sessions;
 
 namespace Lumeric.MetaGame.Connectivity;
@@ -9,15 +8,13 @@ namespace Lumeric.MetaGame.Connectivity;
 /// <summary>Opens the connection-lost popup after several offline polls in a row. Not bound by default.</summary>
 public sealed class PlovexNoInternetService(
     SignalBus signalBus,
-    GameFeaturesSetting features,
+    NoInternetConfig config,
     IScreenManager screenManager,
     PlovexGameSessionDataController sessions,
     IHost host) : IInitializable
 {
     private bool isScreenValid;
     private int continuousNoInternetChecked;
-
-    private NoInternetConfig Config => features.NoInternetConfig;
 
     public void Initialize()
     {
@@ -28,22 +25,22 @@ public sealed class PlovexNoInternetService(
     private void OnScreenShow(ScreenShowSignal signal)
     {
         var shown = signal.ScreenPresenter;
-        isScreenValid = Config.IsTriggeredBy(shown, byDefault: shown.GetType().Name != nameof(PlovexConnectErrorPresenter));
+        isScreenValid = config.IsTriggeredBy(shown, byDefault: shown.GetType().Name != nameof(PlovexConnectErrorPresenter));
     }
 
     private async Task PollForever()
     {
         while (true)
         {
-            if (sessions.OpenTime >= Config.SessionToShow && Time.Unscaled > Config.DelayToCheck && isScreenValid) Poll();
-            await Wait.UnscaledSeconds(Config.CheckInterval);
+            if (sessions.OpenTime >= config.SessionToShow && Time.Unscaled > config.DelayToCheck && isScreenValid) Poll();
+            await Wait.UnscaledSeconds(config.CheckInterval);
         }
     }
 
     private void Poll()
     {
         continuousNoInternetChecked = host.IsNetworkReachable ? 0 : continuousNoInternetChecked + 1;
-        if (continuousNoInternetChecked < Config.ContinuesFailToShow) return;
+        if (continuousNoInternetChecked < config.ContinuesFailToShow) return;
 
         continuousNoInternetChecked = 0;
         screenManager.OpenScreen<PlovexConnectErrorPresenter>().Forget();

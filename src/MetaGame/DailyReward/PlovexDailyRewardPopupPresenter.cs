@@ -3,7 +3,6 @@ using Lumeric.Engine.UI;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Ads;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Levels;
 using Lumeric.MetaGame.Screens;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
@@ -26,7 +25,7 @@ public class PlovexDailyRewardPopupPresenter(
     PlovexDailyRewardBlueprint rewardBlueprint,
     PlovexLevelDataController levels,
     PlovexAdServiceWrapper adService,
-    GameFeaturesSetting features)
+    DailyRewardConfig config)
     : PlovexBasePopupPresenter<PlovexDailyRewardPopupView, PlovexDailyRewardPopupModel>(signalBus, log)
 {
     private const float AutoCloseSeconds = 1.5f;
@@ -34,9 +33,7 @@ public class PlovexDailyRewardPopupPresenter(
     private List<PlovexDailyRewardPackModel> listRewardModel = [];
     private CancellationTokenSource? closeViewCts;
 
-    private DailyRewardConfig Config => features.DailyRewardConfig;
-
-    private string AdPlacement => Config.dailyRewardAdPlacementId;
+    private string AdPlacement => config.dailyRewardAdPlacementId;
 
     private PlovexDailyRewardPackAdapter Calendar => View.dailyRewardPackAdapter;
 
@@ -84,13 +81,13 @@ public class PlovexDailyRewardPopupPresenter(
     private void MarkPacksForAds()
     {
         var locked = listRewardModel.Where(pack => pack.RewardStatus == RewardStatus.Locked);
-        var offered = Config.preReceiveDailyRewardStrategy switch
+        var offered = config.preReceiveDailyRewardStrategy switch
         {
             PreReceiveDailyRewardStrategy.None => [],
             PreReceiveDailyRewardStrategy.NextDay => locked.Take(1),
             PreReceiveDailyRewardStrategy.Custom =>
-                locked.Where(pack => Config.preReceiveConfig.GetValueOrDefault(pack.DailyRewardRecord.Day)),
-            var other => throw new ArgumentOutOfRangeException(nameof(Config.preReceiveDailyRewardStrategy), other, null),
+                locked.Where(pack => config.preReceiveConfig.GetValueOrDefault(pack.DailyRewardRecord.Day)),
+            var other => throw new ArgumentOutOfRangeException(nameof(config.preReceiveDailyRewardStrategy), other, null),
         };
         foreach (var pack in offered) pack.IsGetWithAds = true;
     }
@@ -126,7 +123,7 @@ public class PlovexDailyRewardPopupPresenter(
         MarkPacksForAds();
         Calendar.Refresh();
         foreach (var presenter in presenters) presenter.ClaimReward();
-        if (Config.preReceiveDailyRewardStrategy == PreReceiveDailyRewardStrategy.None) AutoClosePopup().Forget();
+        if (config.preReceiveDailyRewardStrategy == PreReceiveDailyRewardStrategy.None) AutoClosePopup().Forget();
     }
 
     // A calendar longer than a week scrolls, and a day that is out of view has no card.

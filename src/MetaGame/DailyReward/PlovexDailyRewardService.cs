@@ -16,11 +16,9 @@ public sealed class PlovexDailyRewardService(
     GameQueueActionContext gameQueueActionContext,
     PlovexFeatureConfig featureConfig,
     PlovexGameSessionDataController sessions,
-    GameFeaturesSetting features) : IInitializable
+    DailyRewardConfig config) : IInitializable
 {
     private bool canShowReward = true;
-
-    private DailyRewardConfig Config => features.DailyRewardConfig;
 
     public void Initialize() => signalBus.Subscribe<ScreenShowSignal>(signal => OnScreenShow(signal).Forget());
 
@@ -35,7 +33,7 @@ public sealed class PlovexDailyRewardService(
     public void ShowDailyRewardPopup(Action? onClaimReward, bool force = false)
     {
         if (!force && !IsDue(onClaimReward)) return;
-        notificationServices.SetupCustomNotification(Config.notificationId);
+        notificationServices.SetupCustomNotification(config.notificationId);
         gameQueueActionContext.AddScreenToQueueAction<PlovexDailyRewardPopupPresenter, PlovexDailyRewardPopupModel>(
             new PlovexDailyRewardPopupModel { OnClaimFinish = onClaimReward });
     }
@@ -44,13 +42,13 @@ public sealed class PlovexDailyRewardService(
 
     public bool IsScreenCanShowDailyReward(IScreenPresenter? screenPresenter) =>
         screenPresenter is not null
-        && Config.IsTriggeredBy(
+        && config.IsTriggeredBy(
             screenPresenter, byDefault: screenPresenter is PlovexHomeSimpleScreenPresenter or PlovexHomeTapToPlayScreenPresenter);
 
     private bool IsDue(Action? onFirstRunSkip)
     {
         if (!canShowReward) return false;
-        if (Config.showOnFirstOpen || !IsFirstOpenGame()) return dailyRewardController.CanClaimReward;
+        if (config.showOnFirstOpen || !IsFirstOpenGame()) return dailyRewardController.CanClaimReward;
         onFirstRunSkip?.Invoke();
         canShowReward = false;
         return false;

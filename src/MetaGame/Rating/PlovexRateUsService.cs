@@ -1,6 +1,5 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Sessions;
 
 namespace Lumeric.MetaGame.Rating;
@@ -8,14 +7,12 @@ namespace Lumeric.MetaGame.Rating;
 /// <summary>Asks for a rating at most once a run, when a screen shows. Not bound by default.</summary>
 public sealed class PlovexRateUsService(
     SignalBus signalBus,
-    GameFeaturesSetting features,
+    RateUsConfig config,
     PlovexGameSessionDataController sessions,
     IScreenManager screenManager,
     PlovexStoreRatingHandler storeRatingHandler) : IInitializable
 {
     private bool isShownInCurrentSession;
-
-    private RateUsConfig Config => features.RateUsConfig;
 
     public void Initialize() => signalBus.Subscribe<ScreenShowSignal>(signal =>
     {
@@ -24,11 +21,11 @@ public sealed class PlovexRateUsService(
 
     public bool IsScreenCanShowRateUs(IScreenPresenter presenter) =>
         !isShownInCurrentSession
-        && Time.Unscaled >= Config.DelayInSecondsTillShow
-        && Config.isUsingCommonLogic
+        && Time.Unscaled >= config.DelayInSecondsTillShow
+        && config.isUsingCommonLogic
         && !storeRatingHandler.IsRated
-        && sessions.OpenTime >= Config.SessionToShow
-        && Config.IsTriggeredBy(presenter, byDefault: true);
+        && sessions.OpenTime >= config.SessionToShow
+        && config.IsTriggeredBy(presenter, byDefault: true);
 
     private async Task AskForRating()
     {

@@ -2,6 +2,7 @@ using Autofac;
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Analytics;
 using Lumeric.MetaGame.Collection;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.DeepLinks;
@@ -11,7 +12,7 @@ using Lumeric.MetaGame.Permissions;
 using Lumeric.MetaGame.Rating;
 using Lumeric.MetaGame.UserData;
 
-namespace Lumeric.MetaGame;
+namespace Lumeric.MetaGame.Composition;
 
 /// <summary>Composes the meta-game for the process, on top of the foundation.</summary>
 /// <param name="toastCanvas">Builds the toast, for a game that has one of its own.</param>
@@ -36,6 +37,7 @@ public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstal
         builder.Install(new PlovexServicesInstaller(toastCanvas));
         builder.Install<PlovexLocalDataInstaller>();
         builder.Install<PlovexThirdPartyInstaller>();
+        builder.RegisterService<PlovexAnalyticHandler>();
         builder.Install<PlovexAdsInstaller>();
         builder.Install<NotificationInstaller>();
         builder.Install<StoreRatingServiceInstaller>();

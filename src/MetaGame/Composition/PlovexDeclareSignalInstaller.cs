@@ -8,7 +8,7 @@ using Lumeric.MetaGame.StateMachines;
 using Lumeric.MetaGame.Tutorial;
 using Lumeric.Services.RemoteConfiguration;
 
-namespace Lumeric.MetaGame;
+namespace Lumeric.MetaGame.Composition;
 
 public sealed class PlovexDeclareSignalInstaller : IInstaller
 {

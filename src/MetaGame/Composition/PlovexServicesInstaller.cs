@@ -9,7 +9,7 @@ using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Screens;
 
-namespace Lumeric.MetaGame;
+namespace Lumeric.MetaGame.Composition;
 
 /// <summary>Binds the meta-game's process-wide services. Their hooks run in this order.</summary>
 public sealed class PlovexServicesInstaller(Func<ToastController> toastController) : IInstaller

@@ -10,7 +10,7 @@ using Lumeric.Services.Analytics;
 using Lumeric.Services.Analytics.Trackers;
 using Lumeric.Services.RemoteConfiguration;
 
-namespace Lumeric.MetaGame;
+namespace Lumeric.MetaGame.Composition;
 
 /// <summary>Binds the ad, analytics and remote-configuration services, their settings and the event factory.</summary>
 public sealed class PlovexThirdPartyInstaller : IInstaller
@@ -23,7 +23,13 @@ public sealed class PlovexThirdPartyInstaller : IInstaller
 
         builder.RegisterInstance(ThirdPartiesConfig.Load());
         builder.RegisterInstance(RemoteConfigSetting.Load());
-        builder.RegisterInstance(SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath));
+        var features = SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath);
+        builder.RegisterInstance(features);
+
+        // A feature reads its own part of the file and never the whole, which would tie it to every other feature.
+        builder.RegisterInstance(features.DailyRewardConfig);
+        builder.RegisterInstance(features.NoInternetConfig);
+        builder.RegisterInstance(features.RateUsConfig);
 
         builder.BindInterfacesAndSelfToAllTypeDriveFrom<BaseAnalyticEventFactory>();
         builder.RegisterOnlyFor<FirebaseAnalyticTracker, AnalyticsEventCustomizationConfig>(
