@@ -32,19 +32,20 @@ public sealed class CameraController : CameraRig
     public Camera Camera { get; } = new() { FocusDistance = ViewDistance, Near = ViewDistance / 3, Far = ViewDistance * 2 };
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
+    [Inject] private Runtime Game { get; set; } = null!;
 
     public void StopShakeCamera() => Noise.AmplitudeGain = 0;
 
     protected override void OnStart()
     {
         SignalBus.Subscribe<ShakeCameraSignal>(OnShakeCamera);
-        Runtime.Current.Resized += FollowScreen;
+        Game.Resized += FollowScreen;
     }
 
     protected override void OnDestroy()
     {
         SignalBus.Unsubscribe<ShakeCameraSignal>(OnShakeCamera);
-        Runtime.Current.Resized -= FollowScreen;
+        Game.Resized -= FollowScreen;
     }
 
     protected override void OnLateUpdate()

@@ -22,7 +22,8 @@ public sealed partial class CarParkController(
     PlovexCarParkLevelDataController levelDataController,
     VfxController vfxController,
     CacheLocalData cacheLocalData,
-    IVibrationService vibrationService) : IInitializable, IDisposable
+    IVibrationService vibrationService,
+    EventSystem eventSystem) : IInitializable, IDisposable
 {
     /// <summary>How long the cars take to glide back to their starts.</summary>
     public const float ReturnSeconds = 0.2f;
@@ -180,7 +181,7 @@ public sealed partial class CarParkController(
 
         // Home in the meantime would throw the level's coins away, and Replay would start the next level behind the screen.
         var delay = Wait.Seconds(WinScreenDelay, lifetime.Token);
-        EventSystem.Current.HoldDuring(delay);
+        eventSystem.HoldDuring(delay);
         await delay;
         await winScreen.Open();
     }

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.Splines;
 using Lumeric.Game.Scenery;
@@ -69,6 +70,8 @@ public sealed class CarCamera : CameraRig
     public static CarCamera Create(Node head, SplinePositioner? tail = null) =>
         new() { Follow = head, Tail = tail, Damping = new Vector3(0.25f, 0.4f, 0.25f) };
 
+    [Inject] private Stage Stage { get; set; } = null!;
+
     protected override void OnWake() => Show(Portrait);
 
     protected override void OnLateUpdate()
@@ -79,7 +82,7 @@ public sealed class CarCamera : CameraRig
         hasSetOff |= x - Start.X > SetOffDistance;
         hasFlown |= Flight is not null;
         Show(shot.Toward(WantedShot(), 1 - MathF.Exp(-BlendRate * Time.DeltaTime)));
-        if (Camera.Main is { } camera) camera.FieldOfView = 2 * MathF.Atan(Spread / Camera.Aspect) * Scalar.RadiansToDegrees;
+        if (Stage.Camera is { } camera) camera.FieldOfView = 2 * MathF.Atan(Spread / Camera.Aspect) * Scalar.RadiansToDegrees;
         base.OnLateUpdate();
     }
 

@@ -1,4 +1,5 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Input;
 using Lumeric.Engine.UI;
 using static Lumeric.Engine.UI.Widgets;
 
@@ -31,11 +32,13 @@ public sealed class DrawingHand : UiComponent
         group = Node.Attach(new CanvasGroup());
     }
 
+    [Inject] private InputQueue Input { get; set; } = null!;
+
     protected override void OnEnable() => seconds = 0;
 
     protected override void OnUpdate()
     {
-        var isPlayerDrawing = Runtime.Current.Input.IsPointerHeld;
+        var isPlayerDrawing = Input.IsPointerHeld;
         group.Alpha = isPlayerDrawing ? 0 : 1;
         seconds = isPlayerDrawing ? 0 : (seconds + Time.DeltaTime) % (DrawSeconds + RestSeconds);
 

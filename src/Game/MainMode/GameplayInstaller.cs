@@ -1,5 +1,6 @@
 using Autofac;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Rendering;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Drawing;
 using Lumeric.Game.Effects;
@@ -21,7 +22,7 @@ public sealed class GameplayInstaller(MapController mapController, DrawLineContr
         builder.RegisterType<HandleDrawCarServices>().SingleInstance();
         builder.RegisterComponent(() => new LineManager()).Eager();
         builder.RegisterComponent(() => mapController).Eager();
-        builder.RegisterComponent(() => new BackgroundController()).Eager();
+        builder.RegisterComponent(context => new BackgroundController(context.Resolve<Stage>())).Eager();
         builder.RegisterType<VfxController>().SingleInstance().Eager();
         builder.RegisterType<CarController>().AsSelf().As<IDrawnCar>().SingleInstance().Eager();
         builder.RegisterType<CarInventoryController>().SingleInstance();

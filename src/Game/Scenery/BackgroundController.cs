@@ -6,7 +6,7 @@ using Lumeric.Foundation.Pooling;
 namespace Lumeric.Game.Scenery;
 
 /// <summary>Puts up the scenery of the car that has just been created.</summary>
-public sealed class BackgroundController : Component
+public sealed class BackgroundController(Stage stage) : Component
 {
     private const float GlideSeconds = 1;
 
@@ -44,18 +44,18 @@ public sealed class BackgroundController : Component
             return;
         }
 
-        backgroundFilter ??= Camera.Main?.Node.Children[0].RequireComponent<Renderer>();
+        backgroundFilter ??= stage.Camera?.Node.Children[0].RequireComponent<Renderer>();
         if (backgroundFilter is null) Log.Error("Main Camera is null");
         else backgroundFilter.Material = material;
     }
 
-    public void SetSkybox(Sky? sky) => Atmosphere.Current.Sky = sky;
+    public void SetSkybox(Sky? sky) => stage.Atmosphere.Sky = sky;
 
     public void SetFog(Background? background)
     {
         if (background is null) return;
 
-        var air = Atmosphere.Current;
+        var air = stage.Atmosphere;
         air.UseFog = background.UseFog;
         air.FogDensity = background.FogDensity;
         air.FogColor = background.FogColor;

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.Scenery;
@@ -9,12 +10,14 @@ internal sealed class Weather(Emitter emitter) : Component
 {
     private const float Height = 18;
 
+    [Inject] private Stage Stage { get; set; } = null!;
+
     protected override void OnWake() =>
         Node.Add(new ParticleSystem(emitter) { PlayOnEnable = true }, new ParticleSystem(emitter) { PlayOnEnable = true });
 
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera) return;
+        if (Stage.Camera is not { } camera) return;
 
         var middle = camera.Node.Position.X + camera.Node.Forward.X * camera.FocusDistance;
         var width = emitter.Area.X;

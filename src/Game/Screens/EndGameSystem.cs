@@ -16,7 +16,8 @@ public sealed class EndGameSystem(
     PlovexLevelDataController levelDataController,
     GameQueueActionContext gameQueueActionContext,
     ChallengeService challengeService,
-    PlovexInventoryDataController inventory) : IInitializable, IDisposable
+    PlovexInventoryDataController inventory,
+    EventSystem eventSystem) : IInitializable, IDisposable
 {
     public void Initialize() => signalBus.Subscribe<LevelEndSignal>(OnLevelEnd);
 
@@ -31,7 +32,7 @@ public sealed class EndGameSystem(
         else OpenLoseScreen();
 
         // The queue takes a frame to start. A tap on Home in between would leave the screen waiting for the next level.
-        EventSystem.Current.HoldDuring(Wait.Frames(2));
+        eventSystem.HoldDuring(Wait.Frames(2));
     }
 
     private void OpenWinScreen() => gameQueueActionContext.AddScreenToQueueAction<WinScreenPresenter>();

@@ -1,13 +1,13 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Scenes;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.ScreenFlow;
 
 namespace Lumeric.Game.Transitions;
 
 /// <summary>Changes between the scenes of the two modes behind an overlay.</summary>
-public sealed class ChangeSceneServices(IGameAssets gameAssets, SignalBus signalBus) : IInitializable
+public sealed class ChangeSceneServices(IGameAssets gameAssets, SignalBus signalBus, SceneManager scenes) : IInitializable
 {
     private const float SettleSeconds = 0.1f;
 
@@ -26,7 +26,7 @@ public sealed class ChangeSceneServices(IGameAssets gameAssets, SignalBus signal
         var transitionScene = await Overlay;
         await transitionScene.Open();
 
-        gameAssets.UnloadUnusedAssets(Runtime.Current.Scenes.Active.Name);
+        gameAssets.UnloadUnusedAssets(scenes.Active.Name);
         SceneDirector.CurrentSceneName = nameScene;
         signalBus.Fire<StartLoadingNewSceneSignal>();
         await gameAssets.LoadSceneAsync(nameScene);
@@ -39,7 +39,7 @@ public sealed class ChangeSceneServices(IGameAssets gameAssets, SignalBus signal
     // One overlay serves the whole run, from among the objects that survive every load.
     private async Task<TransitionScene> FindOrCreateOverlay()
     {
-        var survivors = Runtime.Current.Scenes.Persistent.Root;
+        var survivors = scenes.Persistent.Root;
         if (survivors.GetComponentInChildren<TransitionScene>() is { } existing) return existing;
 
         var template = await gameAssets.LoadAssetAsync<Template>(nameof(TransitionScene));

@@ -15,9 +15,9 @@ public static class PlayScenes
     public static readonly Vector3 CarParkGravity = new(0, 0, 9.8f);
 
     /// <summary>Leaves the main scene for the car park. Gravity turns only then, or the car there would fall off its road.</summary>
-    public static async Task EnterCarPark(ChangeSceneServices changeSceneServices)
+    public static async Task EnterCarPark(ChangeSceneServices changeSceneServices, PhysicsWorld physics)
     {
         await changeSceneServices.OpenScene(CarPark);
-        PhysicsWorld.Current.Gravity = CarParkGravity;
+        physics.Gravity = CarParkGravity;
     }
 }

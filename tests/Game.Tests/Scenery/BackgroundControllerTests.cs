@@ -10,7 +10,7 @@ public sealed class BackgroundControllerTests
     private static readonly Background Meadow = Worlds.Named("meadow").Background;
     private static readonly Background Snow = Worlds.Named("snow").Background;
 
-    private readonly BackgroundController controller = new();
+    private BackgroundController controller = null!;
 
     private Node Shown => controller.Node.Children.Single(child => child.IsActive);
 
@@ -52,6 +52,7 @@ public sealed class BackgroundControllerTests
     {
         var host =
             new HeadlessHost(LumericApp.Definition with { Install = new BastrelInstaller().InstallBindings, FirstScene = null });
+        controller = new BackgroundController(host.Resolve<Stage>());
         host.Runtime.Scenes.Active.Add([controller, .. nodes]);
         return host;
     }

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark;
@@ -83,7 +84,7 @@ public sealed class CarParkDriver(GameDriver game)
         if (game.Screen is PlayScreenPresenter && game.MainMode.State is CarEndState) game.StartLevel();
         game.Reach<HomeScreenPresenter>("btnHome");
         game.Get<PlovexCarParkLevelDataController>().SelectLevel(level);
-        game.Host.Run(PlayScenes.EnterCarPark(game.Get<ChangeSceneServices>()));
+        game.Host.Run(PlayScenes.EnterCarPark(game.Get<ChangeSceneServices>(), game.Get<PhysicsWorld>()));
         game.WaitFor<GamePlayScreenPresenter>();
     }
 

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Rendering;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Scenery;
 
@@ -27,7 +28,7 @@ public sealed class WorldShots : ShotSet
             var car = CarModel.Whole(design);
             car.LocalRotation = Rotation.Euler(0, 90, 0);
             var rig = CarCamera.Create(car.Children[^1]);
-            var stage = Stage(design.Background, car, rig);
+            var stage = Stage(game.Resolve<Stage>(), design.Background, car, rig);
             car.Position = MapOrigin + Vector3.UnitY * (CarShape.DropHeight - CarShape.Radius);
             rig.Cut();
             foreach (var (name, x, y) in new[] { ("start", 0, 0), ("zone", 19, 0), ("road", 52, 0.5f), ("finish", 68, 0.5f) })
@@ -41,7 +42,7 @@ public sealed class WorldShots : ShotSet
         }
     }
 
-    private static Node Stage(Background background, Node car, CarCamera rig)
+    private static Node Stage(Stage world, Background background, Node car, CarCamera rig)
     {
         var map = new Node("Map") { LocalPosition = MapOrigin };
         foreach (var outline in Ground)
@@ -67,7 +68,7 @@ public sealed class WorldShots : ShotSet
         ];
         foreach (var (model, place) in elements) map.Add(new Node { LocalPosition = place }.Add(model));
 
-        var scenery = new BackgroundController();
+        var scenery = new BackgroundController(world);
         var stage = new Node("Stage").Add(SceneryCamera.Create(), scenery, map, car, rig);
         stage.SetParent(null);
         scenery.SetBackgroundMaterial(background.BackgroundMaterial);

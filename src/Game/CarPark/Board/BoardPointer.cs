@@ -13,8 +13,8 @@ public static class BoardPointer
     public static bool IsOffBoard(this Vector3 point) => point.LengthSquared() < 1e-10f;
 
     /// <param name="lift">How far in front of the board's node the answer lies.</param>
-    public static Vector3 BoardPointAt(this Camera camera, Vector2 screenPoint, float lift) =>
-        PhysicsWorld.Current.Raycast(camera.ScreenRay(screenPoint), BoardLayers) is { } hit
+    public static Vector3 BoardPointAt(this Camera camera, PhysicsWorld physics, Vector2 screenPoint, float lift) =>
+        physics.Raycast(camera.ScreenRay(screenPoint), BoardLayers) is { } hit
             ? hit.Point with { Z = hit.Collider.Node.Position.Z - lift }
             : Vector3.Zero;
 }

@@ -1,4 +1,6 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Composition;
+using Lumeric.Engine.Input;
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.CarPark.Board;
@@ -21,6 +23,9 @@ public sealed class RuntimeCircleClipper(DestructibleTerrain terrain) : Componen
 
     /// <summary>The corners of the roads that <see cref="Cut"/> digs in advance.</summary>
     public IReadOnlyList<Vector3[]> GuideLines { get; init; } = [];
+
+    [Inject] private InputQueue Input { get; set; } = null!;
+    [Inject] private PhysicsWorld Physics { get; set; } = null!;
 
     public void Init(Camera camera) => mainCamera = camera;
 
@@ -58,12 +63,12 @@ public sealed class RuntimeCircleClipper(DestructibleTerrain terrain) : Componen
     /// <summary>Digs wherever the pointer is held. For a board without cars, call it every frame.</summary>
     public void UpdateTouch()
     {
-        if (Runtime.Current.Input.IsPointerHeld) Clipper(GetMouseWorldPosition());
+        if (Input.IsPointerHeld) Clipper(GetMouseWorldPosition());
         else FinishClip();
     }
 
     public Vector3 GetMouseWorldPosition() =>
-        mainCamera?.BoardPointAt(Runtime.Current.Input.PointerPosition, PointerLift) ?? Vector3.Zero;
+        mainCamera?.BoardPointAt(Physics, Input.PointerPosition, PointerLift) ?? Vector3.Zero;
 
     /// <summary>Digs the guide lines.</summary>
     public void Cut()

@@ -1,5 +1,6 @@
-using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Input;
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.CarPark.Board;
@@ -19,10 +20,12 @@ public sealed class DrawLineCarPark : Component
 
     public Action<Vector3>? OnMouseUpAction { get; set; }
 
-    private static InputQueue Input => Runtime.Current.Input;
+    [Inject] private InputQueue Input { get; set; } = null!;
+    [Inject] private EventSystem Events { get; set; } = null!;
+    [Inject] private PhysicsWorld Physics { get; set; } = null!;
 
     // What lands on a button, a popup or an ad is not meant for the board beneath.
-    private static bool IsBoardCovered => !EventSystem.Current.Enabled || EventSystem.Current.IsPointerOverUi;
+    private bool IsBoardCovered => !Events.Enabled || Events.IsPointerOverUi;
 
     public Vector3 GetMouseWorldPosition() => OnBoard(Input.PointerPosition);
 
@@ -45,5 +48,5 @@ public sealed class DrawLineCarPark : Component
     }
 
     private Vector3 OnBoard(Vector2 screenPoint) =>
-        MainCamera?.BoardPointAt(screenPoint, BoardLayout.PointerLift) ?? Vector3.Zero;
+        MainCamera?.BoardPointAt(Physics, screenPoint, BoardLayout.PointerLift) ?? Vector3.Zero;
 }

@@ -36,6 +36,7 @@ public sealed class Tutorial : Component
 
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private PlovexCarParkLevelDataController Levels { get; set; } = null!;
+    [Inject] private Stage Stage { get; set; } = null!;
 
     public void CancelMoveHand() => handMoving?.Kill();
 
@@ -54,7 +55,7 @@ public sealed class Tutorial : Component
 
     protected override void OnDestroy() => SignalBus.Unsubscribe<TutorialCarParkSignal>(TurnOffTutorial);
 
-    private static Vector2 OnCanvas(Node point) => UiSpace.ScreenToCanvas(Camera.Main!.WorldToScreen(point.Position).XY());
+    private Vector2 OnCanvas(Node point) => UiSpace.ScreenToCanvas(Stage.Camera!.WorldToScreen(point.Position).XY());
 
     private void Moving()
     {

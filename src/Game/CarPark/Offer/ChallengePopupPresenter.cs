@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Physics;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Transitions;
@@ -16,7 +17,8 @@ public sealed class ChallengePopupPresenter(
     SignalBus signalBus,
     ILogService logService,
     PlovexAdServiceWrapper adService,
-    ChangeSceneServices changeSceneServices)
+    ChangeSceneServices changeSceneServices,
+    PhysicsWorld physics)
     : PlovexBasePopupPresenter<ChallengePopupView, ChallengePopupModel>(signalBus, logService)
 {
     public override Task BindData(ChallengePopupModel popupModel)
@@ -34,7 +36,7 @@ public sealed class ChallengePopupPresenter(
 
     private void OnClickPlayNow()
     {
-        PlayScenes.EnterCarPark(changeSceneServices).Forget();
+        PlayScenes.EnterCarPark(changeSceneServices, physics).Forget();
         CloseView();
     }
 

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Rendering;
 
 namespace Lumeric.Game.CarPark.Scenery;
@@ -23,5 +24,7 @@ public sealed class ParkView : Component
         Node.Still();
     }
 
-    protected override void OnEnable() => Atmosphere.Current.Sky = sky;
+    [Inject] private Stage Stage { get; set; } = null!;
+
+    protected override void OnEnable() => Stage.Atmosphere.Sky = sky;
 }

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Composition;
 using Lumeric.Engine.Physics;
 using Lumeric.Game.Cars;
 
@@ -13,6 +14,8 @@ public sealed partial class Car
     private HashSet<Collider> inTheWay = [];
     private bool isCatchingUp;
 
+    [Inject] private PhysicsWorld Physics { get; set; } = null!;
+
     /// <summary>
     /// While the tail catches up with a head that has stopped, only a hazard that lay across the path when the flight
     /// began may wreck the car. The player judged the stroke by what stood there then; a hazard that moves in later, or
@@ -25,7 +28,7 @@ public sealed partial class Car
     /// </summary>
     public HashSet<Collider> ObstaclesAlongPath()
     {
-        var world = PhysicsWorld.Current;
+        var world = Physics;
         var steps = Math.Max(1, (int)MathF.Ceiling((Spline.Length + 2 * CarShape.Overhang) / SweepStep));
         HashSet<Collider> found = [];
         for (var step = 0; step <= steps; step++)

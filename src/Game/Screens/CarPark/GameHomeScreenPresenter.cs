@@ -25,7 +25,8 @@ public sealed class GameHomeScreenPresenter(
     PlovexLevelDataController levels,
     PlovexAdServiceWrapper adService,
     PlovexSoundServices soundServices,
-    IAudioService audioService)
+    IAudioService audioService,
+    PhysicsWorld physics)
     : HomeMenuPresenter(signalBus, screenManager, soundServices, carInventoryController, levels, adService)
 {
     protected override bool IsCarParkOpen => challengeService.NextChallenge() is not null;
@@ -39,7 +40,7 @@ public sealed class GameHomeScreenPresenter(
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        PhysicsWorld.Current.Gravity = PlayScenes.CarParkGravity;
+        physics.Gravity = PlayScenes.CarParkGravity;
     }
 
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<GamePlayScreenPresenter>();

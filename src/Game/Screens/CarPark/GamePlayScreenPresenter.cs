@@ -28,7 +28,8 @@ public sealed class GamePlayScreenPresenter(
     MapController mapController,
     IAudioService audioService,
     ChangeSceneServices changeSceneServices,
-    CarSuggestions suggestions) : PlovexGameplayScreenPresenter(signalBus, sceneDirector, screenManager, adService, mainLevels)
+    CarSuggestions suggestions,
+    PhysicsWorld physics) : PlovexGameplayScreenPresenter(signalBus, sceneDirector, screenManager, adService, mainLevels)
 {
     public new GamePlayScreenView View => (GamePlayScreenView)base.View;
 
@@ -52,7 +53,7 @@ public sealed class GamePlayScreenPresenter(
     protected override void OnOpenHome() => AfterInterstitial("gp_to_home", () =>
     {
         changeSceneServices.OpenScene(PlayScenes.Main).Forget();
-        PhysicsWorld.Current.Gravity = PlayScenes.MainGravity;
+        physics.Gravity = PlayScenes.MainGravity;
     });
 
     protected override void OnClickReplay() => AfterInterstitial("gp_replay", () =>
@@ -74,7 +75,7 @@ public sealed class GamePlayScreenPresenter(
         View.btnHome!.Clicked += OnOpenHome;
         View.btnReplay!.Clicked += OnClickReplay;
         View.btnSkip.Clicked += OnClickSkip;
-        PhysicsWorld.Current.Gravity = PlayScenes.CarParkGravity;
+        physics.Gravity = PlayScenes.CarParkGravity;
     }
 
     private void OnClickBack()

@@ -27,7 +27,8 @@ public sealed class GameWinScreenPresenter(
     PlovexCarParkLevelDataController levels,
     MapController mapController,
     SceneDirector sceneDirector,
-    IScreenManager screenManager)
+    IScreenManager screenManager,
+    PhysicsWorld physics)
     : LevelWinPresenter(
         signalBus, adService, soundServices, inventory, cacheLocalData, carInventoryController, levelRewards, gameAssetUtil,
         screenManager)
@@ -37,7 +38,7 @@ public sealed class GameWinScreenPresenter(
 
     protected override bool ShufflesRewards => false;
 
-    public static void ResetGravity() => PhysicsWorld.Current.Gravity = PlayScenes.MainGravity;
+    public void ResetGravity() => physics.Gravity = PlayScenes.MainGravity;
 
     public override Task BindData()
     {

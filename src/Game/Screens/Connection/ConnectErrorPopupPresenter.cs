@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Foundation.Discovery;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Connectivity;
 
@@ -13,12 +14,16 @@ public sealed class ConnectErrorPopupPresenter(SignalBus signalBus, IInternetSer
 
     private CancellationTokenSource? reconnecting;
 
-    /// <summary>Opens the popup while there is no internet access, and answers whether it did.</summary>
+    /// <summary>
+    /// Opens the popup while there is no internet access, and answers whether it did. Static, so it finds its services in
+    /// the current scene's container.
+    /// </summary>
     public static bool ShowIfNoInternet()
     {
-        if (Container.Current.Resolve<IInternetService>().IsInternetAvailable) return false;
+        var scene = ContainerUtils.GetCurrentContainer();
+        if (scene.Resolve<IInternetService>().IsInternetAvailable) return false;
 
-        OpenNextFrame(Container.Current.Resolve<IScreenManager>()).Forget();
+        OpenNextFrame(scene.Resolve<IScreenManager>()).Forget();
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Physics;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.CarPark.Offer;
 using Lumeric.Game.Cars;
@@ -24,7 +25,8 @@ public sealed class HomeScreenPresenter(
     PlovexAdServiceWrapper adService,
     ChangeSceneServices changeSceneServices,
     GameRemoteConfig gameRemoteConfig,
-    NativeAdsView nativeAdsView)
+    NativeAdsView nativeAdsView,
+    PhysicsWorld physics)
     : HomeMenuPresenter(signalBus, screenManager, soundServices, carInventoryController, levels, adService)
 {
     protected override bool IsCarParkOpen => Levels.CurrentLevel >= gameRemoteConfig.EnableParkingMode;
@@ -43,5 +45,5 @@ public sealed class HomeScreenPresenter(
 
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<PlayScreenPresenter>();
 
-    protected override Task EnterCarPark() => PlayScenes.EnterCarPark(changeSceneServices);
+    protected override Task EnterCarPark() => PlayScenes.EnterCarPark(changeSceneServices, physics);
 }

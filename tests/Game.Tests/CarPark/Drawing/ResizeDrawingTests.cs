@@ -1,3 +1,4 @@
+using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Game.CarPark.Board;
 using Lumeric.Game.CarPark.Maps;
@@ -26,7 +27,7 @@ public sealed class ResizeDrawingTests : CarParkTest
         // The window keeps its top left corner, and the pointer its place in the window.
         var inWindow = new Letterbox(Vector2.Zero, new Vector2(540, 960)).Unlocate(finger, 960, 1);
         finger = Letterbox.Fit(Vector2.Round(window * density)).Locate(inWindow, height, density);
-        var underFinger = Camera.Main!.BoardPointAt(finger, 0);
+        var underFinger = Camera.Main!.BoardPointAt(Game.Resolve<PhysicsWorld>(), finger, 0);
         if (!underFinger.IsOffBoard()) path.Add(underFinger.XY());
         for (var y = -3.6f; y <= -1 && !underFinger.IsOffBoard(); y += 0.4f)
             finger = Touch(Driver.Pointer.MoveTo, new Vector2(1 + 0.2f * y, y), path);

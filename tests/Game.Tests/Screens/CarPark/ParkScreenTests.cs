@@ -97,7 +97,7 @@ public sealed class ParkScreenTests : CarParkTest
         Game.RunUntil(() => PointerDriver.CanTap("GameWinScreenView/btnNext"));
         Assert.Equal((coins, "ChallengeMap_1"), (Coins, Park.Map.Node.Name));
 
-        GameWinScreenPresenter.ResetGravity();
+        win.ResetGravity();
         Game.Run(win.LoadMainScene());
         Assert.Equal((PlayScenes.Main, PlayScenes.MainGravity), (Game.Runtime.Scenes.Active.Name, PhysicsWorld.Current.Gravity));
     }
