@@ -1,11 +1,10 @@
 using Autofac;
 using Lumeric.Engine.Audio;
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Physics;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 
-namespace Lumeric.Engine.Composition;
+namespace Lumeric.Engine.Hosting;
 
 /// <summary>
 /// The running game's own parts, known to the process's container so that the services above the engine take them by
