@@ -3,7 +3,6 @@ using Lumeric.Engine.Input;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Controls;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
 using static Lumeric.Engine.UI.Widgets;
@@ -49,7 +48,7 @@ public class KorvaneCheatView : UiComponent
     [Inject] private PlovexInventoryDataController Inventory { get; set; } = null!;
     [Inject] private PlovexLevelDataController LevelDataController { get; set; } = null!;
     [Inject] private PlovexCurrencyBlueprint CurrencyBlueprint { get; set; } = null!;
-    [Inject] private GameFeaturesSetting GameFeaturesSetting { get; set; } = null!;
+    [Inject] private ICheatSettings Settings { get; set; } = null!;
     [Inject] private IScreenManager ScreenManager { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private InputQueue Input { get; set; } = null!;
@@ -62,7 +61,7 @@ public class KorvaneCheatView : UiComponent
         btnAddCurrency.Clicked += OnAddCurrencyClick;
         btnChangeLevel.Clicked += OnChangeLevelClick;
         btnClose.Clicked += OnCloseView;
-        cheatDetector = GameFeaturesSetting.cheatActiveBy == KorvaneCheatActiveType.TripleTap
+        cheatDetector = Settings.CheatActiveBy == KorvaneCheatActiveType.TripleTap
             ? new TripleTapCheatDetector(Input, TapThreshold)
             : new CircleDrawCheatDetector(Input);
         onOffUI.SetOnOff(true);

@@ -24,7 +24,7 @@ public sealed class PlovexThirdPartyInstaller : IInstaller
         builder.RegisterInstance(ThirdPartiesConfig.Load());
         builder.RegisterInstance(RemoteConfigSetting.Load());
         var features = SettingsFile.Load<GameFeaturesSetting>(GameFeaturesSetting.ResourcePath);
-        builder.RegisterInstance(features);
+        builder.RegisterInstance(features).AsSelf().AsImplementedInterfaces();
 
         // A feature reads its own part of the file and never the whole, which would tie it to every other feature.
         builder.RegisterInstance(features.DailyRewardConfig);

@@ -1,13 +1,12 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Logging;
-using Lumeric.MetaGame.Features;
 using Newtonsoft.Json;
 
 namespace Lumeric.MetaGame.Connectivity;
 
 /// <inheritdoc cref="IInternetService"/>
-public sealed class InternetService(ILogService log, GameFeaturesSetting features, IHost host) : IInternetService, IInitializable
+public sealed class InternetService(ILogService log, IWebTimeSettings settings, IHost host) : IInternetService, IInitializable
 {
     private const double PollSeconds = 2;
 
@@ -40,7 +39,7 @@ public sealed class InternetService(ILogService log, GameFeaturesSetting feature
         try
         {
             // Without an address this fails before anything is sent.
-            var body = await host.Http.GetStringAsync($"{features.webTimeAddress}/ip");
+            var body = await host.Http.GetStringAsync($"{settings.WebTimeAddress}/ip");
             return JsonConvert.DeserializeObject<WebTimeResponse>(body) ?? throw new JsonException("The reply is empty.");
         }
         catch (Exception)

@@ -1,7 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ActionQueue;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Home;
 using Lumeric.MetaGame.Notifications;
 using Lumeric.MetaGame.Sessions;
@@ -14,7 +13,7 @@ public sealed class PlovexDailyRewardService(
     PlovexDailyRewardController dailyRewardController,
     INotificationService notificationServices,
     GameQueueActionContext gameQueueActionContext,
-    PlovexFeatureConfig featureConfig,
+    IDailyRewardSwitch featureConfig,
     PlovexGameSessionDataController sessions,
     DailyRewardConfig config) : IInitializable
 {

@@ -2,7 +2,6 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
-using Lumeric.MetaGame.Screens;
 using Lumeric.Services.Ads;
 
 namespace Lumeric.MetaGame.EndOfLevel;

@@ -1,7 +1,6 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.UI;
 using Lumeric.MetaGame.FlyingRewards;
-using Lumeric.MetaGame.Screens;
 using Lumeric.Services.Ads;
 using static Lumeric.Engine.UI.Widgets;
 using static Lumeric.Services.Ads.AdWidgets;

@@ -2,13 +2,18 @@ using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Connectivity;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Home;
 using Lumeric.MetaGame.Rating;
 using Newtonsoft.Json;
 
 namespace Lumeric.MetaGame.Features;
 
 /// <summary>The feature settings shipped with the game. What can change later is in <see cref="PlovexFeatureConfig"/>.</summary>
-public sealed class GameFeaturesSetting
+/// <remarks>
+/// Each feature reads its own part through its own interface, on this same object, so that it sees a change at once and
+/// knows nothing of the other features.
+/// </remarks>
+public sealed class GameFeaturesSetting : IButtonFeedbackSettings, ICheatSettings, IWebTimeSettings, IHomeSettings
 {
     public const string ResourcePath = "GameConfigs/GameFeaturesSetting";
 
@@ -57,4 +62,16 @@ public sealed class GameFeaturesSetting
 
     [JsonProperty("questSystemConfig")]
     public QuestSystemConfig QuestSystemConfig { get; } = new();
+
+    VibrationPresetType IButtonFeedbackSettings.VibrationPreset => vibrationPresetType;
+
+    string IButtonFeedbackSettings.ClickSound => clickButtonSound;
+
+    bool IButtonFeedbackSettings.ScaleOnClick => enableScaleAnimationOnCLicked;
+
+    KorvaneCheatActiveType ICheatSettings.CheatActiveBy => cheatActiveBy;
+
+    string IWebTimeSettings.WebTimeAddress => webTimeAddress;
+
+    bool IHomeSettings.EnableInitHomeScreenManually => enableInitHomeScreenManually;
 }

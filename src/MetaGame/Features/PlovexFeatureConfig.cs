@@ -1,10 +1,11 @@
 using Lumeric.Engine.Composition;
+using Lumeric.MetaGame.DailyReward;
 using Lumeric.Services.RemoteConfiguration;
 
 namespace Lumeric.MetaGame.Features;
 
 /// <summary>Features that remote configuration can turn off, each under its own name. All are on until it has answered.</summary>
-public sealed class PlovexFeatureConfig(IRemoteConfig remoteConfig) : IInitializable
+public sealed class PlovexFeatureConfig(IRemoteConfig remoteConfig) : IInitializable, IDailyRewardSwitch
 {
     public bool IsDailyRewardEnable { get; set; } = true;
 

@@ -3,7 +3,6 @@ using Lumeric.Engine.Composition;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ButtonFeedback;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Features;
 
 namespace Lumeric.MetaGame.Feedback;
 
@@ -12,7 +11,7 @@ public sealed class PlovexButtonExperienceHelper(
     SignalBus signalBus,
     IVibrationService vibrationService,
     PlovexSoundServices soundServices,
-    GameFeaturesSetting features) : IInitializable
+    IButtonFeedbackSettings settings) : IInitializable
 {
     // Weak, so that the screens of scenes long gone aren't kept alive here.
     private readonly ConditionalWeakTable<IScreenPresenter, object?> openedScreens = [];
@@ -22,8 +21,8 @@ public sealed class PlovexButtonExperienceHelper(
     /// <summary>The haptic and the sound of a click, also for buttons that belong to no screen.</summary>
     public void AnswerClick()
     {
-        vibrationService.PlayPresetType(features.vibrationPresetType);
-        if (!features.clickButtonSound.IsNullOrEmpty()) soundServices.PlayClick(features.clickButtonSound);
+        vibrationService.PlayPresetType(settings.VibrationPreset);
+        if (!settings.ClickSound.IsNullOrEmpty()) soundServices.PlayClick(settings.ClickSound);
     }
 
     private void OnScreenShowHandler(ScreenShowSignal signal)
@@ -33,7 +32,7 @@ public sealed class PlovexButtonExperienceHelper(
         foreach (var button in signal.ScreenPresenter.CurrentTransform.GetComponentsInChildren<Button>(includeInactive: true))
         {
             button.Clicked += AnswerClick;
-            if (features.enableScaleAnimationOnCLicked && button.Node.GetComponent<AnimationButton>() is null)
+            if (settings.ScaleOnClick && button.Node.GetComponent<AnimationButton>() is null)
             {
                 button.Node.Attach(new AnimationButton());
             }

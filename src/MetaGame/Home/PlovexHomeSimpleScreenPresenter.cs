@@ -1,13 +1,12 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Screens;
 
 namespace Lumeric.MetaGame.Home;
 
 /// <summary>A home screen whose three buttons are for a game to fill.</summary>
 [ScreenInfo(nameof(PlovexHomeSimpleScreenView))]
-public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, GameFeaturesSetting features)
+public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, IHomeSettings settings)
     : PlovexBaseScreenPresenter<PlovexHomeSimpleScreenView>(signalBus)
 {
     public override Task BindData() => Task.CompletedTask;
@@ -15,7 +14,7 @@ public class PlovexHomeSimpleScreenPresenter(SignalBus signalBus, GameFeaturesSe
     protected override void OnViewReady()
     {
         base.OnViewReady();
-        if (features.enableInitHomeScreenManually) OpenViewAsync().Forget();
+        if (settings.EnableInitHomeScreenManually) OpenViewAsync().Forget();
         View.PlayButton.Clicked += OnClickPlay;
         View.LevelButton?.Clicked += OnClickLevel;
         View.ShopButton?.Clicked += OnClickShop;

@@ -1,6 +1,5 @@
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Analytics.Fremlo;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.Services.Analytics;
 

@@ -4,9 +4,8 @@ using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ButtonFeedback;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Features;
-using Lumeric.MetaGame.Analytics.Fremlo;
-using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Screens;
+using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Settings;
 using Lumeric.Services.Analytics;
 

@@ -4,7 +4,6 @@ namespace Lumeric.MetaGame.Analytics.Fremlo;
 
 // The publisher fixes these names; trackers send them in snake case.
 
-public sealed record ButtonClick(string screen_name, string name) : IEvent;
 public sealed record UIAppear(string screen_name, string name) : IEvent;
 
 public sealed record LevelStart(int level, bool restart) : IEvent;

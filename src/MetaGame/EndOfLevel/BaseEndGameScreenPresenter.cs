@@ -3,8 +3,9 @@ using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Ads;
 using Lumeric.MetaGame.Feedback;
+using Lumeric.MetaGame.Screens;
 
-namespace Lumeric.MetaGame.Screens;
+namespace Lumeric.MetaGame.EndOfLevel;
 
 /// <summary>The view of a win or lose screen. The derived view builds the button.</summary>
 public abstract class BaseEndGameScreenView : BaseView
