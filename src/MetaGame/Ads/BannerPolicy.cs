@@ -1,7 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.ScreenFlow;
-using Lumeric.MetaGame.Loading;
 using Lumeric.Services.Ads;
 using Lumeric.Services.Ads.Settings;
 
@@ -52,7 +51,7 @@ public sealed class BannerPolicy(
         presenter is not null
         && settings.AdSettings.CollapsibleRefreshOnScreenShow
         && !settings.AdSettings.CollapsibleIgnoreRefreshOnScreens.Contains(presenter.GetType().Name)
-        && !(LoadStrategy == BannerLoadStrategy.AfterLoading && presenter is PlovexLoadingScreenPresenter);
+        && !(LoadStrategy == BannerLoadStrategy.AfterLoading && presenter is ILoadingScreen);
 
     /// <summary>Makes the next show, and only that one, use the mediation banner. False when the fallback is off.</summary>
     public bool TryFallBack()

@@ -25,7 +25,7 @@ public class PlovexLoadingScreenPresenter(
     UserDataManager userDataManager,
     IGameAssets gameAssets,
     ObjectPoolManager objectPoolManager,
-    IAnalyticServices analyticServices) : PlovexBaseScreenPresenter<PlovexLoadingScreenView>(signalBus)
+    IAnalyticServices analyticServices) : PlovexBaseScreenPresenter<PlovexLoadingScreenView>(signalBus), ILoadingScreen
 {
     private const int AudioSourceCount = 3;
 
