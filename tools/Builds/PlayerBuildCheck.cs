@@ -1,3 +1,4 @@
+using System.Reflection.PortableExecutable;
 using System.Text.Json.Nodes;
 
 namespace Lumeric.Builds;
@@ -49,6 +50,14 @@ public static class PlayerBuildCheck
         if (platform.Format != BinaryFormat.Pe && !OperatingSystem.IsWindows() && File.Exists(executable)
             && !File.GetUnixFileMode(executable).HasFlag(UnixFileMode.UserExecute))
             yield return $"{platform.Executable} may not be run";
+        if (platform.Format == BinaryFormat.Pe && File.Exists(executable) && !IsWindowed(executable))
+            yield return $"{platform.Executable} would open a console beside the game";
+    }
+
+    private static bool IsWindowed(string executable)
+    {
+        using var reader = new PEReader(File.OpenRead(executable));
+        return reader.PEHeaders.PEHeader?.Subsystem == Subsystem.WindowsGui;
     }
 
     private static bool IsSelfContained(string folder)
