@@ -1,6 +1,5 @@
 using Lumeric.Engagement.Quests.Conditions;
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.Collections;
 using Lumeric.Foundation.UserData;
@@ -17,7 +16,8 @@ public sealed class PlovexQuestController(
     SignalBus signalBus,
     PlovexInventoryDataController inventoryDataController,
     PlovexQuestProgress allProgress,
-    IHandleUserDataServices userData) : IDisposable
+    IHandleUserDataServices userData,
+    QuestRedirectHandlers redirectHandlers) : IDisposable
 {
     private readonly Dictionary<ICondition.IProgress, IHandler> progressHandlers = [];
 
@@ -90,8 +90,8 @@ public sealed class PlovexQuestController(
     {
         foreach (var target in record.Target)
         {
-            var handler = Runtime.Current.System<RedirectHandlers>()
-                .GetOrAdd(target, () => (IRedirectTarget.IHandler)instantiator.Instantiate(target.GetTypeHandle()));
+            var handler = redirectHandlers.GetOrAdd(
+                target, () => (IRedirectTarget.IHandler)instantiator.Instantiate(target.GetTypeHandle()));
             handler.RedirectTarget = target;
             await handler.Handle();
         }
@@ -143,6 +143,4 @@ public sealed class PlovexQuestController(
             if (progressHandlers.Remove(part, out var handler)) handler.Dispose();
         }
     }
-
-    private sealed class RedirectHandlers : Dictionary<IRedirectTarget, IRedirectTarget.IHandler>;
 }

@@ -11,5 +11,6 @@ public sealed class PlovexQuestInstaller : IInstaller
         builder.DeclareSignal<QuestStatusChangedSignal>();
         builder.DeclareSignal<ClaimAllQuestSignal>();
         builder.RegisterService<PlovexQuestManager>();
+        builder.RegisterType<QuestRedirectHandlers>().SingleInstance();
     }
 }

@@ -20,7 +20,8 @@ public sealed class PlovexEventRacingDataController(
     PlovexInventoryDataController inventory,
     SignalBus signalBus,
     IRemoteConfig remoteConfig,
-    GameFeaturesSetting gameFeaturesSetting) : IPlovexControllerData, IInitializable
+    GameFeaturesSetting gameFeaturesSetting,
+    PersonNames personNames) : IPlovexControllerData, IInitializable
 {
     public const string RacingEventMaxScoreKey = "racing_event_max_score";
     public const int TotalRacingPlayer = 5;
@@ -72,7 +73,7 @@ public sealed class PlovexEventRacingDataController(
     {
         var racer = race.playerIndexToData.GetOrAdd(index, () => IsPlayer(index)
             ? new() { Name = "You", CountryCode = RegionHelper.GetCountryCodeByDeviceLang() }
-            : new() { Name = PersonNames.Next(), CountryCode = CountryFlags.RandomCountryCode() });
+            : new() { Name = personNames.Next(), CountryCode = CountryFlags.RandomCountryCode() });
         if (string.IsNullOrEmpty(racer.IconAddressable)) racer.IconAddressable = config.RacerIcons.PickRandom();
         if (IsPlayer(index)) racer.Score = YourNewScore;
         return racer;

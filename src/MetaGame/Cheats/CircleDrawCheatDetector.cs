@@ -4,7 +4,7 @@ using Lumeric.Engine.Rendering;
 namespace Lumeric.MetaGame.Cheats;
 
 /// <summary>Three loops in one stroke. Lengths are world units, at the distance of what the main camera looks at.</summary>
-public sealed class CircleDrawCheatDetector(InputQueue input) : ICheatDetector
+public sealed class CircleDrawCheatDetector(InputQueue input, Stage stage) : ICheatDetector
 {
     private const float CircleRadiusThreshold = 5;
     private const float CircleClosureThreshold = 5;
@@ -26,7 +26,7 @@ public sealed class CircleDrawCheatDetector(InputQueue input) : ICheatDetector
             points.Clear();
         }
 
-        if (!isDrawing || !input.IsPointerHeld || Camera.Main is not { } camera) return false;
+        if (!isDrawing || !input.IsPointerHeld || stage.Camera is not { } camera) return false;
 
         // At no distance, a perspective camera would put every point of the screen in the same place.
         points.Add(camera.ScreenToWorld(input.PointerPosition.WithZ(camera.FocusDistance)).XY());

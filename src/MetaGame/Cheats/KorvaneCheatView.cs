@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.Engine.Input;
+using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.MetaGame.Controls;
@@ -52,6 +53,7 @@ public class KorvaneCheatView : UiComponent
     [Inject] private IScreenManager ScreenManager { get; set; } = null!;
     [Inject] private SignalBus SignalBus { get; set; } = null!;
     [Inject] private InputQueue Input { get; set; } = null!;
+    [Inject] private Stage Stage { get; set; } = null!;
 
     protected virtual void SetOnOffUI(bool isOn) => ScreenManager.RootUICanvas?.Canvas.Enabled = isOn;
 
@@ -63,7 +65,7 @@ public class KorvaneCheatView : UiComponent
         btnClose.Clicked += OnCloseView;
         cheatDetector = Settings.CheatActiveBy == KorvaneCheatActiveType.TripleTap
             ? new TripleTapCheatDetector(Input, TapThreshold)
-            : new CircleDrawCheatDetector(Input);
+            : new CircleDrawCheatDetector(Input, Stage);
         onOffUI.SetOnOff(true);
         goContainer.Hidden();
     }

@@ -7,6 +7,7 @@ using Lumeric.MetaGame.Features;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.FlyingRewards;
 using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Rivals;
 using Lumeric.MetaGame.Screens;
 
 namespace Lumeric.MetaGame.Composition;
@@ -30,5 +31,6 @@ public sealed class PlovexServicesInstaller(Func<ToastController> toastControlle
         builder.RegisterService<PlovexVFXSpawnService>().Eager();
         builder.RegisterComponent(toastController).Eager();
         builder.RegisterService<PlovexButtonExperienceHelper>().Eager();
+        builder.RegisterService<PersonNames>();
     }
 }

@@ -20,7 +20,8 @@ public class PlovexLeaderBoardPopupPresenter(
     SignalBus signalBus,
     Container container,
     PlovexLevelDataController levels,
-    PlovexSoundServices soundServices) : PlovexBasePopupPresenter<PlovexLeaderboardPopupView>(signalBus)
+    PlovexSoundServices soundServices,
+    PersonNames personNames) : PlovexBasePopupPresenter<PlovexLeaderboardPopupView>(signalBus)
 {
     public const string SFXLeaderboard = "sfx_leaderboard";
 
@@ -99,7 +100,7 @@ public class PlovexLeaderBoardPopupPresenter(
         PlovexLeaderboardItemModel RowOf(int rank) => new(
             rank,
             View.CountryFlags.GetRandomFlag(),
-            rank == oldRank ? "You" : PersonNames.Next(),
+            rank == oldRank ? "You" : personNames.Next(),
             IsYou: rank == oldRank || rank == newRank);
 
         void ShowRank(int rank)

@@ -73,7 +73,8 @@ public sealed class RivalTests
         static string[] Names(int seed)
         {
             using var host = new HeadlessHost(options: new() { Seed = seed });
-            return [.. Enumerable.Range(0, 50).Select(_ => PersonNames.Next())];
+            var names = new PersonNames();
+            return [.. Enumerable.Range(0, 50).Select(_ => names.Next())];
         }
     }
 }
