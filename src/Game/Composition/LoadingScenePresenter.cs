@@ -23,7 +23,8 @@ public sealed class LoadingScenePresenter(
     IGameAssets gameAssets,
     ObjectPoolManager objectPoolManager,
     IAnalyticServices analyticServices,
-    PlovexLevelDataController levels)
+    PlovexLevelDataController levels,
+    AssetCatalogue assets)
     : PlovexLoadingScreenPresenter(
         signalBus, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analyticServices)
 {
@@ -33,6 +34,6 @@ public sealed class LoadingScenePresenter(
 
     // With its map in hand the main scene is whole on its first frame; otherwise the window would be empty for a moment.
     // The save alone tells which map it is, so it loads while the tables are still being read.
-    protected override Task OnUserDataLoaded() =>
-        PreloadAssets<Template>(MapController.KeyOf(MapController.MapNumberOf(levels.CurrentLevel, MapController.CountMaps())));
+    protected override Task OnUserDataLoaded() => PreloadAssets<Template>(
+        MapController.KeyOf(MapController.MapNumberOf(levels.CurrentLevel, MapController.CountMaps(assets))));
 }

@@ -1,6 +1,5 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Composition;
-using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Foundation.Assets;
@@ -36,13 +35,14 @@ public class MapController : Component
     [Inject] protected IGameAssets GameAssets { get; private set; } = null!;
     [Inject] private ILogService Logger { get; set; } = null!;
     [Inject] private PlovexLevelDataController LevelDataController { get; set; } = null!;
+    [Inject] private AssetCatalogue Assets { get; set; } = null!;
 
     public static string KeyOf(int mapNumber) => $"Map_{mapNumber}";
 
     /// <summary>The turn that a map is given when it is spawned.</summary>
     public static Quaternion RotationOf(int mapNumber) => Rotation.Euler(0, mapNumber > LastUnturnedMap ? 90 : 0, 0);
 
-    public static bool IsHasMap(int mapNumber) => Runtime.Current.Assets.Contains<Template>(KeyOf(mapNumber));
+    public static bool IsHasMap(AssetCatalogue assets, int mapNumber) => assets.Contains<Template>(KeyOf(mapNumber));
 
     /// <summary>
     /// A flat mesh with one vertex for each point, or null for an outline that encloses nothing or crosses itself.
@@ -59,11 +59,12 @@ public class MapController : Component
     }
 
     /// <summary>The number of maps from 1 up to the first gap.</summary>
-    public static int CountMaps() => Enumerable.InfiniteSequence(1, 1).TakeWhile(IsHasMap).Count();
+    public static int CountMaps(AssetCatalogue assets) =>
+        Enumerable.InfiniteSequence(1, 1).TakeWhile(number => IsHasMap(assets, number)).Count();
 
     public static int MapNumberOf(int level, int mapCount) => (level + mapCount - 1) % mapCount + 1;
 
-    public int GetMapCount() => mapCount ??= CountMaps();
+    public int GetMapCount() => mapCount ??= CountMaps(Assets);
 
     public virtual int MapNumberOf(int level) => MapNumberOf(level, GetMapCount());
 

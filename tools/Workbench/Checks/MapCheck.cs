@@ -10,7 +10,7 @@ public sealed class MapCheck : ContentCheck
 {
     protected override IEnumerable<string> Find(HeadlessHost game)
     {
-        var numbers = Enumerable.Range(1, MapController.CountMaps()).ToList();
+        var numbers = Enumerable.Range(1, MapController.CountMaps(game.Runtime.Assets)).ToList();
         var strays = Content.Files(MapDefinition.Folder, ".json")
             .Where(file => Path.GetFileName(file).StartsWith("Map_", StringComparison.Ordinal))
             .Except(numbers.Select(MapDefinition.FileOf))

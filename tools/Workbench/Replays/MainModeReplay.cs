@@ -1,3 +1,4 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Game.Levels;
 using Lumeric.Workbench.Driving;
 
@@ -5,7 +6,7 @@ namespace Lumeric.Workbench.Replays;
 
 public sealed class MainModeReplay : ILevelReplay
 {
-    public int LevelCount => MapController.CountMaps();
+    public int LevelCount => MapController.CountMaps(Runtime.Current.Assets);
 
     public bool Play(GameDriver game, int level)
     {

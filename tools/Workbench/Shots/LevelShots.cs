@@ -13,7 +13,7 @@ public sealed class LevelShots : ShotSet
     public override void Take(HeadlessHost game, Album album)
     {
         var driver = new GameDriver(game);
-        for (var level = 1; level <= MapController.CountMaps(); level++)
+        for (var level = 1; level <= MapController.CountMaps(game.Runtime.Assets); level++)
         {
             var strokes = MapDefinition.Load(level).Solution;
             var names = Enumerable.Range(1, strokes.Length).Select(zone => $"{level:00}-zone-{zone}").ToList();

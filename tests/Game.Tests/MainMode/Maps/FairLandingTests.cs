@@ -34,7 +34,7 @@ public sealed class FairLandingTests : MainModeTest
     {
         Game.FrameTime = () => 1 / 30f;
         Driver.StartLevel();
-        foreach (var level in Enumerable.Range(1, MapController.CountMaps()))
+        foreach (var level in Enumerable.Range(1, MapController.CountMaps(Game.Runtime.Assets)))
         {
             foreach (var (name, seed, shift) in VariantsOf(SolutionOf(level)))
             {
