@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Lumeric.Engine.Rendering;
+using Lumeric.MetaGame.Cameras;
 using Lumeric.Engine.UI;
 
 namespace Lumeric.MetaGame;
@@ -27,7 +28,7 @@ public static partial class PlovexExtension
     /// </summary>
     public static Vector3 GetUIPositionFromWorldPosition(this RectNode root, Camera uiCamera, Vector3 worldPosition)
     {
-        var mainCamera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+        var mainCamera = MainCameraUtils.GetMainCam();
         uiCamera.OrthographicSize = mainCamera.OrthographicSize;
         var offset = (uiCamera.Node.Position - mainCamera.Node.Position).XY();
         var local = root.ScreenToLocal(uiCamera.WorldToScreen(worldPosition).XY());
