@@ -20,14 +20,15 @@ public static class KillCommand
         };
         var player = new Option<string?>(ChildOption) { Hidden = true };
         var day = new Option<int>("--day") { Hidden = true };
+        var due = new Option<string?>("--due") { Hidden = true };
         var command = new Command(Name, "Kills the game at random moments and while it saves, and fails if a save suffers.")
         {
-            times, seed, payments, player, day,
+            times, seed, payments, player, day, due,
         };
         command.SetAction(given => (given.GetValue(player), given.GetValue(payments)) switch
         {
             ({ } dataDirectory, false) => SavingPlayer.Play(dataDirectory, given.GetValue(seed)),
-            ({ } dataDirectory, true) => PayingPlayer.Play(dataDirectory, given.GetValue(seed), given.GetValue(day)),
+            ({ } dataDirectory, true) => PayingPlayer.Play(dataDirectory, given.GetValue(seed), given.GetValue(day), given.GetValue(due)),
             (null, false) => Run(given.GetValue(times), given.GetValue(seed)),
             (null, true) => RunAfterPayments(given.GetValue(times), given.GetValue(seed)),
         });

@@ -1,14 +1,20 @@
 using System.Diagnostics;
+using Lumeric.Engagement.Quests.Popup;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
+using Lumeric.Game.MainMode.CarStates;
+using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Screens.Win;
+using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.DailyReward;
 using Lumeric.MetaGame.Inventory;
+using Lumeric.MetaGame.Levels;
 using Lumeric.Workbench.Driving;
 using Lumeric.Workbench.Soak;
 using static Lumeric.MetaGame.Inventory.PlovexItemData;
@@ -16,35 +22,66 @@ using static Lumeric.MetaGame.Inventory.PlovexItemData;
 namespace Lumeric.Workbench.Kills;
 
 /// <summary>
-/// The game that is killed after payments: on a new day each start, it claims the daily reward, buys a car when it can
-/// afford one, and wins levels, taking the multiplier every other time. After each payment it prints its kind and then
-/// what the screens show, and stays idle for a moment, in which it is killed.
+/// The game that is killed after payments: on a new day each start, it claims the daily reward, and at home it buys a car
+/// when it can afford one, collects the quests and the event's goals that are done, and then wins levels, taking the
+/// multiplier every other time. When a skip is due, it tries to lose each level by diving into the first gap, and skips it. After
+/// each payment it prints its kind and then what the screens show, and stays idle for a moment, in which it is killed.
 /// </summary>
 public static class PayingPlayer
 {
     public const string Paid = "paid";
 
+    public const string Skip = "skip";
+    public const string Quest = "quest";
+    public const string Event = "event";
+
     /// <summary>Every car that coins can buy is owned.</summary>
     public const string NothingToBuy = "nothing to buy";
+
+    /// <summary>Both of the event's goals have been paid.</summary>
+    public const string EventOver = "event over";
+
+    /// <summary>Quests are on, so that a quest can be collected.</summary>
+    public static readonly LaunchOptions Launch = new() { Enabled = [EngagementInstaller.Quests] };
+
+    private static readonly string[] EventGoals = ["Quest5Wins/EarnButton", "Quest10Wins/EarnButton"];
+
+    // A short stroke that dives into the gap just ahead; where a level has none there, the level is won instead.
+    private static readonly SolutionStroke IntoTheFirstGap = new()
+    {
+        Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)],
+    };
 
     private const double IdleSeconds = 1;
     private const double AdSeconds = 10;
     private const double SettleSeconds = 2;
     private const double WinScreenSeconds = 10;
 
-    public static int Play(string dataDirectory, int seed, int day)
+    /// <param name="due">The kind of payment that the killer waits for.</param>
+    public static int Play(string dataDirectory, int seed, int day, string? due)
     {
         var clock = new ManualClock();
         clock.Advance(TimeSpan.FromDays(day));
-        using var host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed, Clock = clock });
+        using var host = new HeadlessHost(
+            LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed, Clock = clock, Launch = Launch });
         var game = new GameDriver(host);
         var pilot = new Pilot(game, new Random(seed));
         ClaimDailyReward(game);
         for (var win = 0; ; win++)
         {
-            if (game.Screen is HomeScreenPresenter) BuyCarIfAffordable(game);
+            if (game.Screen is HomeScreenPresenter)
+            {
+                BuyCarIfAffordable(game);
+                CollectQuests(game);
+                EarnEventGoals(game);
+                if (due == Skip) LoseAndSkip(game);
+            }
+
             pilot.WinLevel();
             TakeWinnings(game, multiply: win % 2 == 1);
+
+            // A skip is tried, and quests and the event pay, from home only.
+            if (due is Skip or Quest or Event) pilot.GoHome();
         }
     }
 
@@ -78,6 +115,57 @@ public static class PayingPlayer
         game.WaitFor<HomeScreenPresenter>();
     }
 
+    private static void CollectQuests(GameDriver game)
+    {
+        if (!PointerDriver.CanTap("btnHandle")) return;
+
+        game.Pointer.Tap("btnHandle");
+        game.WaitFor<PlovexQuestPopupPresenter>();
+        game.Host.Advance(SettleSeconds);
+        while (TapIfThere(game, "BtnClaim")) Report(game.Host, Quest);
+        CloseToHome(game);
+    }
+
+    private static void EarnEventGoals(GameDriver game)
+    {
+        if (game.Get<EventQuestLocalData>().EarnedQuests == (1 << EventGoals.Length) - 1) Console.WriteLine(EventOver);
+        if (!PointerDriver.CanTap("btnEvent")) return;
+
+        game.Pointer.Tap("btnEvent");
+        game.WaitFor<HalloweenEventPopupPresenter>();
+        game.Host.Advance(SettleSeconds);
+        foreach (var goal in EventGoals)
+        {
+            if (TapIfThere(game, goal)) Report(game.Host, Event);
+        }
+
+        CloseToHome(game);
+    }
+
+    private static void CloseToHome(GameDriver game)
+    {
+        game.Reach<HomeScreenPresenter>();
+        game.Host.Advance(SettleSeconds);
+    }
+
+    /// <summary>Plays the level from home, and skips it if the dive loses it; a level that is won goes to the win screen.</summary>
+    private static void LoseAndSkip(GameDriver game)
+    {
+        game.Pointer.Tap("TaptoplayButton");
+        var driver = game.MainMode;
+        game.Host.RunUntil(() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene);
+        if (driver.Play([IntoTheFirstGap]) is not Halt.Lost) return;
+
+        game.Host.RunUntil(() => game.Screen is LoseScreenPresenter && PointerDriver.CanTap("btnContinue"));
+        game.Host.Advance(SettleSeconds);
+        var levels = game.Get<PlovexLevelDataController>();
+        var (lost, adEnd) = (levels.CurrentLevel, Time.Unscaled + AdSeconds);
+        if (!TapIfThere(game, "btnContinue")) return;
+
+        game.Host.RunUntil(() => levels.CurrentLevel != lost || Time.Unscaled > adEnd);
+        if (levels.CurrentLevel != lost) Report(game.Host, Skip);
+    }
+
     /// <summary>On either mode's win screen. A win that shows none, as a challenge's, is reported as it stands.</summary>
     private static void TakeWinnings(GameDriver game, bool multiply)
     {
@@ -93,7 +181,7 @@ public static class PayingPlayer
         if (multiply && TapIfThere(game, "btnX2Reward"))
         {
             var adEnd = Time.Unscaled + AdSeconds;
-            game.Host.RunUntil(() => game.Screen is LevelWinPresenter && (!win.View.btnX2Reward.Interactable || Time.Unscaled > adEnd));
+            game.Host.RunUntil(() => game.Screen is not LevelWinPresenter || !win.View.btnX2Reward.Interactable || Time.Unscaled > adEnd);
             game.Host.Advance(1);
             if (!win.View.btnX2Reward.Interactable) Report(game.Host, "multiplier");
         }

@@ -16,7 +16,7 @@ namespace Lumeric.Workbench.Kills;
 /// </summary>
 public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposable
 {
-    public static readonly string[] Kinds = ["Next", "multiplier", "daily-reward", "car"];
+    public static readonly string[] Kinds = ["Next", "multiplier", "daily-reward", "car", PayingPlayer.Skip, PayingPlayer.Quest, PayingPlayer.Event];
 
     private const double LatestKill = 0.5;
     private const double LongestWaitForAPayment = 90;
@@ -32,7 +32,7 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
         Purse? shown = null;
         var isDue = false;
         using var paid = new ManualResetEventSlim();
-        using (var player = Process.Start(Player(time))!)
+        using (var player = Process.Start(Player(time, kind))!)
         {
             player.OutputDataReceived += (_, line) =>
             {
@@ -42,6 +42,7 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
                     if (isDue) paid.Set();
                 }
                 else if (line.Data == PayingPlayer.NothingToBuy && kind == "car") kind = "Next";
+                else if (line.Data == PayingPlayer.EventOver && kind == PayingPlayer.Event) kind = "Next";
                 else isDue = line.Data == $"{PayingPlayer.Paid} {kind}";
             };
             player.BeginOutputReadLine();
@@ -67,10 +68,10 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);
 
     // A day on for every start, so that each start has a daily reward to claim.
-    private ProcessStartInfo Player(int time)
+    private ProcessStartInfo Player(int time, string kind)
     {
-        var start = ChildProcess.Workbench(
-            KillCommand.Name, KillCommand.ChildOption, dataDirectory, "--seed", $"{seed + time}", "--payments", "--day", $"{time}");
+        var start = ChildProcess.Workbench(KillCommand.Name, KillCommand.ChildOption, dataDirectory,
+            "--seed", $"{seed + time}", "--payments", "--day", $"{time}", "--due", kind);
         start.RedirectStandardOutput = true;
         return start;
     }
@@ -79,7 +80,13 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
     {
         var clock = new ManualClock();
         clock.Advance(TimeSpan.FromDays(time));
-        using var host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed, Clock = clock });
+        using var host = new HeadlessHost(LumericApp.Definition, new()
+        {
+            DataDirectory = dataDirectory,
+            Seed = seed,
+            Clock = clock,
+            Launch = PayingPlayer.Launch,
+        });
         var game = new GameDriver(host);
         host.RunUntil(() => game.Screen is HomeScreenPresenter or PlayScreenPresenter or PlovexDailyRewardPopupPresenter);
         if (host.TakeErrors() is [var first, ..]) throw new SoakFault($"After kill {time} the game logged: {first}");
