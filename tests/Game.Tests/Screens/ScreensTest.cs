@@ -18,11 +18,6 @@ public abstract class ScreensTest : WholeGameTest
 {
     private const double InterstitialInterval = 15;
 
-    private static readonly SolutionStroke IntoTheFirstGap = new()
-    {
-        Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)],
-    };
-
     protected int SpawnedMap => int.Parse(Game.Lines.Last(line => line.Message.StartsWith("Spawn map: ")).Message.Split(' ')[^1]);
 
     /// <summary>Starts the game and waits for its home screen, as a player who has come as far as a level.</summary>
@@ -66,7 +61,7 @@ public abstract class ScreensTest : WholeGameTest
 
     protected void LoseFirstLevel()
     {
-        Assert.Equal(Halt.Lost, Player.Play([IntoTheFirstGap]));
+        Assert.Equal(Halt.Lost, Player.Play([LosingStrokes.IntoTheFirstGap]));
         WaitFor<LoseScreenPresenter>();
     }
 

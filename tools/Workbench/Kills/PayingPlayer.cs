@@ -5,7 +5,6 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Game.Cars;
 using Lumeric.Game.Composition;
 using Lumeric.Game.MainMode.CarStates;
-using Lumeric.Game.MainMode.Maps;
 using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
@@ -45,12 +44,6 @@ public static class PayingPlayer
     public static readonly LaunchOptions Launch = new() { Enabled = [EngagementInstaller.Quests] };
 
     private static readonly string[] EventGoals = ["Quest5Wins/EarnButton", "Quest10Wins/EarnButton"];
-
-    // A short stroke that dives into the gap just ahead; where a level has none there, the level is won instead.
-    private static readonly SolutionStroke IntoTheFirstGap = new()
-    {
-        Points = [new(0.05f, 0.8f), new(0.15f, 0.9f), new(0.27f, 0.75f), new(0.3f, 0.1f)],
-    };
 
     private const double IdleSeconds = 1;
     private const double AdSeconds = 10;
@@ -154,7 +147,7 @@ public static class PayingPlayer
         game.Pointer.Tap("TaptoplayButton");
         var driver = game.MainMode;
         game.Host.RunUntil(() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene);
-        if (driver.Play([IntoTheFirstGap]) is not Halt.Lost) return;
+        if (driver.Play([LosingStrokes.IntoTheFirstGap]) is not Halt.Lost) return;
 
         game.Host.RunUntil(() => game.Screen is LoseScreenPresenter && PointerDriver.CanTap("btnContinue"));
         game.Host.Advance(SettleSeconds);
