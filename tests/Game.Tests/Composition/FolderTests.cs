@@ -7,19 +7,35 @@ namespace Lumeric.Game.Tests.Composition;
 /// <summary>
 /// A project's top-level folders use each other one way. In the game: Composition on top, the screens above both modes,
 /// and the modes apart, each standing on what they share. A folder that reached back up would tie every folder in between
-/// to it.
+/// to it. The few tangles that are the nature of the thing are named here, each with its reason, so that a new one fails
+/// and a tangle that has come apart is taken off the list.
 /// </summary>
 public sealed class FolderTests
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
         | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>A type of each project that is checked, by the project's name.</summary>
-    private static readonly Dictionary<string, Type> Projects = new()
+    /// <summary>
+    /// Each checked project, by a type in it; the hub, whose uses both ways are left out of the count because it is there
+    /// to see and be seen by everything; and the tangles that are kept, as the folders in each.
+    /// </summary>
+    private static readonly Dictionary<string, (Type Sample, string? Hub, string[][] Kept)> Projects = new()
     {
-        ["Game"] = typeof(LumericApp),
-        ["Foundation"] = typeof(Lumeric.Foundation.ScreenFlow.ScreenManager),
-        ["Desktop"] = typeof(Lumeric.Desktop.Rendering.OffscreenRenderer),
+        ["Game"] = (typeof(LumericApp), null, []),
+        ["Foundation"] = (typeof(Lumeric.Foundation.ScreenFlow.ScreenManager), null, []),
+        ["Desktop"] = (typeof(Lumeric.Desktop.Rendering.OffscreenRenderer), null, []),
+        ["MetaGame"] = (typeof(Lumeric.MetaGame.Home.PlovexHomeTapToPlayScreenPresenter), null,
+        [
+            // The tap-to-play home opens the game screen and the collection by presenter type, and each opens it again.
+            ["Collection", "Gameplay", "Home"],
+            // Adding a currency plays the flying coins, whose counter reads the inventory's balance.
+            ["FlyingRewards", "Inventory"],
+        ]),
+        ["Engine"] = (typeof(Lumeric.Engine.Hosting.Runtime), "Hosting",
+        [
+            // A scene is a tree of nodes with a container, a component is injected from it, and scenes are assets.
+            ["Assets", "Composition", "Objects", "Scenes"],
+        ]),
     };
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
@@ -31,27 +47,35 @@ public sealed class FolderTests
     [InlineData("Game")]
     [InlineData("Foundation")]
     [InlineData("Desktop")]
+    [InlineData("MetaGame")]
+    [InlineData("Engine")]
     public void No_folder_reaches_back_into_a_folder_that_uses_it(string project)
     {
-        var assembly = Projects[project].Assembly;
+        var (sample, hub, kept) = Projects[project];
+        var assembly = sample.Assembly;
         var uses = new Dictionary<string, Dictionary<string, string>>();
         foreach (var type in assembly.GetTypes())
         {
             // The executable's entry point stands outside every folder.
-            if (FolderOf(type, assembly, project) is not { } from) continue;
-            foreach (var used in UsedBy(type).Where(used => FolderOf(used, assembly, project) is { } to && to != from))
+            if (FolderOf(type, assembly, project) is not { } from || from == hub) continue;
+            foreach (var used in UsedBy(type))
             {
+                if (FolderOf(used, assembly, project) is not { } to || to == from || to == hub) continue;
                 var edges = uses.TryGetValue(from, out var found) ? found : uses[from] = [];
-                edges.TryAdd(FolderOf(used, assembly, project)!, $"{Outermost(type).Name} uses {Outermost(used).Name}");
+                edges.TryAdd(to, $"{Outermost(type).Name} uses {Outermost(used).Name}");
             }
         }
 
-        var twoWay = uses
+        var faults = uses
             .SelectMany(pair => pair.Value.Keys.Select(to => (From: pair.Key, To: to)))
             .Where(edge => string.CompareOrdinal(edge.From, edge.To) < 0 && Reaches(uses, edge.To, edge.From))
+            .Where(edge => !kept.Any(tangle => tangle.Contains(edge.From) && tangle.Contains(edge.To)))
             .Select(edge => $"{edge.From} and {edge.To} reach each other, one way as {uses[edge.From][edge.To]}")
+            .Concat(kept
+                .Where(tangle => tangle.Any(folder => tangle.Any(other => !Reaches(uses, folder, other))))
+                .Select(tangle => $"{string.Join(", ", tangle)} no longer reach each other: take them off the list"))
             .ToList();
-        Assert.True(twoWay.Count == 0, string.Join(Environment.NewLine, twoWay));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     private static bool Reaches(Dictionary<string, Dictionary<string, string>> uses, string from, string to)
