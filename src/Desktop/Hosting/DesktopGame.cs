@@ -60,7 +60,7 @@ public static class DesktopGame
 
             runtime.Frame(elapsed);
             sweeper.SweepIfBuilt();
-            window.Draw();
+            window.Draw(runtime);
         }
     }
 

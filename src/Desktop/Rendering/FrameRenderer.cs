@@ -1,12 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using Lumeric.Desktop.Rendering.UI;
 using Lumeric.Desktop.Rendering.World;
+using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Silk.NET.OpenGL;
 
 namespace Lumeric.Desktop.Rendering;
 
-/// <summary>Draws the running game's current frame, anti-aliased: first the world, then the UI over it.</summary>
+/// <summary>Draws a game's current frame, anti-aliased: first the world, then the UI over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private const int Samples = 4;
@@ -27,13 +28,13 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <returns>The picture, valid until the next call.</returns>
-    public RenderTarget Draw(PixelSize size)
+    public RenderTarget Draw(UiSystem canvases, Stage stage, PixelSize size)
     {
         BindTargets(size);
-        var list = UiSystem.Current.Draw();
-        world.Clear();
-        if (!list.HidesScene) world.Draw(size.Width, size.Height);
-        ui.Draw(list, size);
+        var list = canvases.Draw();
+        world.Clear(stage);
+        if (!list.HidesScene) world.Draw(stage, size.Width, size.Height);
+        ui.Draw(list, stage, size);
 
         // Not on the first frame, so that the first picture comes as soon as it can.
         if (hasDrawn) world.WarmUp(size.Width, size.Height);

@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Rendering;
+using Lumeric.Engine.UI;
 using SkiaSharp;
 
 namespace Lumeric.Desktop.Rendering;
 
-/// <summary>Takes pictures of the running game with no window and no display. One can serve many games in turn.</summary>
+/// <summary>Takes pictures of a game with no window and no display. One can serve many games in turn.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     private const int HighestResourceName = 200_000;
@@ -15,16 +17,16 @@ public sealed class OffscreenRenderer : IDisposable
     public OffscreenRenderer() => renderer = new FrameRenderer(surface.Gl);
 
     /// <summary>Draws the current frame to the end without fetching it, as a measure of the work.</summary>
-    public void Draw()
+    public void Draw(Runtime game)
     {
-        DrawFrame();
+        DrawFrame(game);
         surface.Gl.Finish();
     }
 
     /// <summary>The current frame at the host's screen size, just as the window would show it.</summary>
-    public SKBitmap Capture()
+    public SKBitmap Capture(Runtime game)
     {
-        var frame = DrawFrame();
+        var frame = DrawFrame(game);
         var pixels = frame.ReadPixels();
         var picture = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         for (var row = 0; row < frame.Height; row++)
@@ -34,9 +36,9 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Writes the current frame to a PNG file.</summary>
-    public void Save(string path)
+    public void Save(Runtime game, string path)
     {
-        using var picture = Capture();
+        using var picture = Capture(game);
         picture.SavePng(path);
     }
 
@@ -57,5 +59,6 @@ public sealed class OffscreenRenderer : IDisposable
         surface.Dispose();
     }
 
-    private RenderTarget DrawFrame() => renderer.Draw(PixelSize.Of(Runtime.Current.Host.ScreenSize));
+    private RenderTarget DrawFrame(Runtime game) =>
+        renderer.Draw(game.System<UiSystem>(), game.System<Stage>(), PixelSize.Of(game.Host.ScreenSize));
 }

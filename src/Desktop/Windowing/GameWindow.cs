@@ -1,6 +1,8 @@
 using Lumeric.Desktop.Rendering;
 using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Input;
+using Lumeric.Engine.Rendering;
+using Lumeric.Engine.UI;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -69,8 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Sleeps until something happens to the window, or for a moment at most.</summary>
     public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
 
-    /// <summary>Shows the running game's current frame.</summary>
-    public void Draw() => Present(renderer.Draw(View.Size));
+    /// <summary>Shows the game's current frame.</summary>
+    public void Draw(Runtime game) => Present(renderer.Draw(game.System<UiSystem>(), game.System<Stage>(), View.Size));
 
     /// <summary>Shows a frame with nothing in it, as the yardstick for <see cref="Draw"/>.</summary>
     public void DrawEmpty() => Present(renderer.DrawEmpty(View.Size));

@@ -26,7 +26,7 @@ public sealed class UiDrawingTests : IDisposable
         {
             host.ScreenSize = new Vector2(540, 960) * scale;
             host.Step();
-            using var picture = renderer.Capture();
+            using var picture = renderer.Capture(host.Runtime);
 
             Assert.Equal(540 * scale, picture.Width);
             AssertColor(SKColors.Red, picture.GetPixel(70 * scale, 280 * scale));
@@ -44,7 +44,7 @@ public sealed class UiDrawingTests : IDisposable
     {
         using var host = new HeadlessHost();
         Show(host, new Image { Color = Color.White }.Stretch(), Heading("I", 400).Sized(800));
-        using var picture = renderer.Capture();
+        using var picture = renderer.Capture(host.Runtime);
 
         var row = Enumerable.Range(0, picture.Width).Select(x => picture.GetPixel(x, picture.Height / 2));
         var stripes = row.GroupBy(color => color).Where(stripe => stripe.Count() > 8).Select(stripe => stripe.Key).ToArray();
@@ -62,7 +62,7 @@ public sealed class UiDrawingTests : IDisposable
         for (byte red = 0; red < 200; red += 20)
         {
             large.Sprite = Svg($"""<rect width="100" height="100" fill="rgb({red},0,90)"/>""");
-            using var picture = renderer.Capture();
+            using var picture = renderer.Capture(host.Runtime);
 
             AssertColor(new SKColor(red, 0, 90), picture.GetPixel(300, 960));
             AssertColor(SKColors.Lime, picture.GetPixel(540, 960));
@@ -74,8 +74,8 @@ public sealed class UiDrawingTests : IDisposable
     {
         using var host = new HeadlessHost();
         Show(host, new Image { Color = Color.White }.Stretch(), Picture(Svg("<rect"), 400));
-        renderer.Draw();
-        using var picture = renderer.Capture();
+        renderer.Draw(host.Runtime);
+        using var picture = renderer.Capture(host.Runtime);
 
         Assert.StartsWith("Sprite test cannot be drawn", Assert.Single(host.TakeErrors()));
         AssertColor(SKColors.White, picture.GetPixel(270, 480));

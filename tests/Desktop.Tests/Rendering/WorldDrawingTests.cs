@@ -84,8 +84,8 @@ public sealed class WorldDrawingTests : IDisposable
         var canvas = new Canvas().Holding(new Image { Color = Red }.Sized(200));
         canvas.Node.SetParent(null);
         host.Step();
-        using var first = renderer.Capture();
-        using var prepared = renderer.Capture();
+        using var first = renderer.Capture(host.Runtime);
+        using var prepared = renderer.Capture(host.Runtime);
         Assert.Equal(first.Bytes, prepared.Bytes);
 
         canvas.Node.DestroyNow();
@@ -148,7 +148,7 @@ public sealed class WorldDrawingTests : IDisposable
 
     private SKColor ColorAt(Vector3 point)
     {
-        using var picture = renderer.Capture();
+        using var picture = renderer.Capture(Runtime.Current);
         var pixel = Camera.Main!.WorldToScreen(point);
         return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
     }

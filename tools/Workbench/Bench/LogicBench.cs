@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumeric.Engine.Hosting;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Workbench.Replays;
@@ -56,10 +57,10 @@ internal static class LogicBench
         frames.Where(frame => frame.IsInLevel).Select(frame => frame.Milliseconds);
 
     /// <summary>What the engine leaves until a renderer asks: the UI's draw list, and meshes and their bounds.</summary>
-    private static void PrepareDrawing()
+    private static void PrepareDrawing(Runtime game)
     {
-        UiSystem.Current.Draw();
-        var stage = Stage.Current;
+        game.System<UiSystem>().Draw();
+        var stage = game.System<Stage>();
         for (var i = 0; i < stage.Renderers.Count; i++)
         {
             if (stage.Camera is { } camera) stage.Renderers[i].FaceCamera(camera);

@@ -28,7 +28,7 @@ internal sealed class MeteredGame : IDisposable
         host.FrameEnded += () =>
         {
             sweeper.SweepIfBuilt();
-            Draw?.Invoke();
+            Draw?.Invoke(host.Runtime);
             Measure();
         };
     }
@@ -38,7 +38,7 @@ internal sealed class MeteredGame : IDisposable
     public GameDriver Driver { get; }
 
     /// <summary>Ends each frame, and counts towards its cost.</summary>
-    public Action? Draw { get; set; }
+    public Action<Runtime>? Draw { get; set; }
 
     /// <summary>Wins a level, and gives every frame that it took, the way there included.</summary>
     public List<FrameCost> Play(string mode, int level)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Lumeric.Desktop.Audio;
 using Lumeric.Desktop.Hosting;
 using Lumeric.Desktop.Windowing;
+using Lumeric.Engine.Hosting;
 using Lumeric.Game.Composition;
 using Lumeric.Workbench.Replays;
 using static Lumeric.Workbench.Bench.Figures;
@@ -83,12 +84,12 @@ internal sealed class WindowBench : IDisposable
         return [.. pairs.Skip(before).Where(pair => pair.Frame.IsInLevel)];
     }
 
-    private void Draw()
+    private void Draw(Runtime runtime)
     {
         if (!IsFrameDrawn) return;
 
         window.ReadEvents(input: null);
-        window.Draw();
+        window.Draw(runtime);
     }
 
     private void PairWithEmptyFrame(FrameCost frame)

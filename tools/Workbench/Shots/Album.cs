@@ -20,7 +20,7 @@ public sealed class Album(HeadlessHost game, OffscreenRenderer renderer, string 
         if (!Wants(name)) return;
 
         files.Add(Path.Combine(directory, $"{name}.png"));
-        renderer.Save(files[^1]);
+        renderer.Save(game.Runtime, files[^1]);
     }
 
     /// <summary>Lets the game run on first, whether or not the picture is wanted.</summary>

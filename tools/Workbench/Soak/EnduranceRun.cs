@@ -30,7 +30,7 @@ public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, 
         var frameTime = host.FrameTime;
         host.FrameTime = () =>
         {
-            if (Time.FrameCount % FramesBetweenDrawings == 0) renderer.Draw();
+            if (Time.FrameCount % FramesBetweenDrawings == 0) renderer.Draw(host.Runtime);
             return frameTime();
         };
         Repeat(GameModes.Main, () =>
@@ -64,7 +64,7 @@ public sealed class EnduranceRun(HeadlessHost host, OffscreenRenderer renderer, 
         {
             playLap();
             host.Advance(SettleSeconds);
-            for (var i = 0; i < SettleDrawings; i++) renderer.Draw();
+            for (var i = 0; i < SettleDrawings; i++) renderer.Draw(host.Runtime);
             host.ForgetLines();
             report($"{name} lap {lap}: {leaks.Count(renderer.CountResources())}");
         }

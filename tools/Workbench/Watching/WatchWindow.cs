@@ -50,7 +50,7 @@ public sealed class WatchWindow : IDisposable
     private void Draw(HeadlessHost host)
     {
         if (PixelSize.Of(host.ScreenSize) != size) window.Resize(size = PixelSize.Of(host.ScreenSize));
-        window.Draw();
+        window.Draw(host.Runtime);
         drawn = Now;
     }
 }

@@ -1,4 +1,5 @@
 using Lumeric.Desktop.Rendering.World;
+using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
 using Lumeric.Engine.UI.Drawing;
 using Silk.NET.OpenGL;
@@ -32,7 +33,8 @@ internal sealed class UiRenderer : IDisposable
         batch = new TriangleBatch(gl);
     }
 
-    public void Draw(DrawList list, PixelSize screen)
+    /// <param name="stage">The world of the models that stand inside the UI.</param>
+    public void Draw(DrawList list, Stage stage, PixelSize screen)
     {
         if (atlas.IsOverBudget(screen)) ForgetPictures();
 
@@ -47,7 +49,7 @@ internal sealed class UiRenderer : IDisposable
             clip = command.Clip;
             if (command.Kind == DrawKind.Triangles) AddTriangles(command, list.Vertices.Slice(command.Start, command.Count));
             else if (command.Kind == DrawKind.Glyphs) AddGlyphs(command, list.Glyphs.Slice(command.Start, command.Count));
-            else DrawModels(command.Models!, list.Size);
+            else DrawModels(stage, command.Models!, list.Size);
         }
 
         batch.Flush();
@@ -126,10 +128,10 @@ internal sealed class UiRenderer : IDisposable
         return density * MathF.Pow(2, MathF.Round(MathF.Log2(scale)));
     }
 
-    private void DrawModels(Node root, Vector2 canvas)
+    private void DrawModels(Stage stage, Node root, Vector2 canvas)
     {
         batch.Flush();
-        world.DrawModels(root, canvas / UiSpace.PixelsPerUnit);
+        world.DrawModels(stage, root, canvas / UiSpace.PixelsPerUnit);
         batch.Begin(canvas);
     }
 }

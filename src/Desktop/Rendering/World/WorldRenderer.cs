@@ -24,18 +24,17 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     private bool isWarm;
 
     /// <summary>Begins a frame.</summary>
-    public void Clear()
+    public void Clear(Stage stage)
     {
         meshes.NextFrame();
-        var background = Stage.Current.Camera?.BackgroundColor ?? Color.Black;
+        var background = stage.Camera?.BackgroundColor ?? Color.Black;
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Draws what the main camera sees.</summary>
-    public void Draw(int width, int height)
+    public void Draw(Stage stage, int width, int height)
     {
-        var stage = Stage.Current;
         if (stage.Camera is not { } camera) return;
 
         isWarm = true;
@@ -66,10 +65,10 @@ internal sealed class WorldRenderer(GL gl) : IDisposable
     }
 
     /// <summary>Draws the renderers under a node over the frame, seen straight on. The view's size is in world units.</summary>
-    public void DrawModels(Node root, Vector2 viewSize)
+    public void DrawModels(Stage stage, Node root, Vector2 viewSize)
     {
         var viewpoint = Viewpoint.Orthographic(-Vector3.UnitZ * PreviewDistance, Vector3.UnitZ, viewSize, PreviewRange);
-        var renderers = Stage.Current.Renderers;
+        var renderers = stage.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             if (renderers[i].Node.IsWithin(root)) queue.Offer(renderers[i], viewpoint);
