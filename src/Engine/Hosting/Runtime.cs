@@ -36,7 +36,7 @@ public sealed class Runtime : IDisposable
         Loop.Add(FramePhase.Update, Tick);
         System<WaitLists>();
         Loop.Add(FramePhase.BeforeDraw, Preferences.CommitDue);
-        Scenes = new SceneManager();
+        Scenes = new SceneManager(this);
     }
 
     /// <summary>A link for the game arrived while it was running. The one that launched it is in the host's options.</summary>

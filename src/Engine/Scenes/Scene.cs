@@ -21,8 +21,9 @@ public sealed class Scene
     private readonly LoadSceneMode mode;
     private Task? activation;
 
-    internal Scene(string name, SceneDefinition? definition = null, LoadSceneMode mode = LoadSceneMode.Single)
+    internal Scene(Runtime runtime, string name, SceneDefinition? definition = null, LoadSceneMode mode = LoadSceneMode.Single)
     {
+        Runtime = runtime;
         this.definition = definition;
         this.mode = mode;
         IsComposed = definition is null;
@@ -32,6 +33,9 @@ public sealed class Scene
     }
 
     public string Name => Root.Name;
+
+    /// <summary>The game that the scene belongs to.</summary>
+    public Runtime Runtime { get; }
 
     /// <summary>The parent of the scene's top-level objects.</summary>
     public Node Root { get; }

@@ -4,12 +4,12 @@ using Lumeric.Engine.Hosting;
 namespace Lumeric.Engine.Scenes;
 
 /// <summary>Loads and unloads scenes by the names that they have in the asset catalogue.</summary>
-public sealed class SceneManager
+public sealed class SceneManager(Runtime runtime)
 {
     private readonly List<Scene> loaded = [];
 
     /// <summary>Holds the objects that survive every load.</summary>
-    public Scene Persistent { get; } = new("Persistent");
+    public Scene Persistent { get; } = new(runtime, "Persistent");
 
     public IReadOnlyList<Scene> Loaded => loaded;
 
@@ -24,7 +24,7 @@ public sealed class SceneManager
     public AssetHandle<Scene> LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single, bool activateOnLoad = true) =>
         AssetHandle<Scene>.Start(() =>
         {
-            var scene = new Scene(name, Runtime.Current.Assets.Get<SceneDefinition>(name), mode);
+            var scene = new Scene(runtime, name, Runtime.Current.Assets.Get<SceneDefinition>(name), mode);
             if (activateOnLoad) scene.Activate();
             return scene;
         });

@@ -6,18 +6,24 @@ namespace Lumeric.Foundation.ScreenFlow.Fitting;
 /// <summary>Keeps the overlay cameras in order under the one base camera. It changes nothing on the cameras themselves.</summary>
 public sealed class CameraStacker : Component
 {
-    public static IReadOnlyList<CameraStacker> CameraStackers => Shared.Overlays;
+    private Runtime? game;
+
+    public static IReadOnlyList<CameraStacker> CameraStackers => Runtime.Current.System<CameraStack>().Overlays;
 
     public Camera? curCamera { get; set; }
     public bool isBaseCameraStack { get; init; }
     public int orderInCameraStack { get; init; }
 
-    private static CameraStack Shared => Runtime.Current.System<CameraStack>();
+    /// <summary>The game that the stacker's scene belongs to, kept for when the stacker has left the scene.</summary>
+    private Runtime Game =>
+        game ??= Node.Scene?.Runtime ?? throw new InvalidOperationException($"{Node.Path} is in no scene.");
+
+    private CameraStack Shared => Game.System<CameraStack>();
 
     public void UpdateCameraStack() =>
-        Apply(Runtime.Current.Scenes.FindAll<CameraStacker>().Where(other => other != this && other.curCamera is not null));
+        Apply(() => Game.Scenes.FindAll<CameraStacker>().Where(other => other != this && other.curCamera is not null));
 
-    public void AddToCameraStack(CameraStacker overlay) => Apply(Shared.Overlays.Union([overlay]));
+    public void AddToCameraStack(CameraStacker overlay) => Apply(() => Shared.Overlays.Union([overlay]));
 
     protected override void OnEnable()
     {
@@ -38,9 +44,11 @@ public sealed class CameraStacker : Component
         if (Shared.Base == this) (Shared.Base, Shared.Overlays) = (null, []);
     }
 
-    private void Apply(IEnumerable<CameraStacker> overlays) => Shared.Overlays = isBaseCameraStack
-        ? [.. overlays.OrderBy(overlay => overlay.orderInCameraStack)]
-        : throw new InvalidOperationException("Camera stack should be updated by the base camera!");
+    private void Apply(Func<IEnumerable<CameraStacker>> overlays)
+    {
+        if (!isBaseCameraStack) throw new InvalidOperationException("Camera stack should be updated by the base camera!");
+        Shared.Overlays = [.. overlays().OrderBy(overlay => overlay.orderInCameraStack)];
+    }
 
     private sealed class CameraStack
     {
