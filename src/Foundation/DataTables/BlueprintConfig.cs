@@ -1,4 +1,3 @@
-using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Configuration;
 using Newtonsoft.Json;
 
@@ -29,7 +28,10 @@ public class BlueprintConfig : IGameConfig
     [JsonIgnore]
     public string FetchBlueprintUri => FetchBlueprintUriFormat.Replace("{0}", CurrentBlueprintVersion);
 
+    /// <summary>The folder that the archive is kept in. Whoever reads the record sets it to the game's data folder.</summary>
     [JsonIgnore]
-    public virtual string BlueprintZipFilepath =>
-        Path.Combine(Runtime.Current.Host.DataDirectory, $"Blueprints_v{CurrentBlueprintVersion}.zip");
+    public string PersistentDataPath { get; set; } = "";
+
+    [JsonIgnore]
+    public virtual string BlueprintZipFilepath => Path.Combine(PersistentDataPath, $"Blueprints_v{CurrentBlueprintVersion}.zip");
 }

@@ -16,7 +16,12 @@ public sealed class BlueprintServicesInstaller : IInstaller
             context => context.Resolve<Container>().Instantiate<FetchBlueprintInfo>());
         builder.RegisterOnlyFor<BlueprintReaderManager, BlueprintDownloader>(context => new BlueprintDownloader(context.Resolve<IHost>()));
         builder.RegisterService<BlueprintReaderManager>();
-        builder.Register(context => context.Resolve<WexloConfig>().GetGameConfig<BlueprintConfig>() ?? new()).SingleInstance();
+        builder.Register(context =>
+        {
+            var config = context.Resolve<WexloConfig>().GetGameConfig<BlueprintConfig>() ?? new();
+            config.PersistentDataPath = context.Resolve<IHost>().DataDirectory;
+            return config;
+        }).SingleInstance();
         builder.BindAllDerivedTypes<IGenericBlueprintReader>(nonLazy: true);
 
         builder.DeclareSignal<LoadBlueprintDataSucceedSignal>();

@@ -138,7 +138,8 @@ public sealed class TableDownloadTests
 
         game.Host.Run(game.Get<PreProcessBlueprintMobile>().LoadStreamAsset(), realTime: true);
 
-        Assert.Equal(Good, File.ReadAllBytes(new BlueprintConfig { CurrentBlueprintVersion = "1.0" }.BlueprintZipFilepath));
+        var shipped = new BlueprintConfig { CurrentBlueprintVersion = "1.0", PersistentDataPath = game.Host.DataDirectory };
+        Assert.Equal(Good, File.ReadAllBytes(shipped.BlueprintZipFilepath));
     }
 
     private static TableLoadingGame Start(LoopbackServer server, bool isResourceMode = false)

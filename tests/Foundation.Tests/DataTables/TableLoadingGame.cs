@@ -1,4 +1,5 @@
 using Autofac;
+using Lumeric.Foundation.Configuration;
 using Lumeric.Foundation.DataTables;
 
 namespace Lumeric.Foundation.Tests.DataTables;
@@ -10,7 +11,7 @@ internal sealed class TableLoadingGame : IDisposable
 
     public TableLoadingGame(BlueprintConfig config)
     {
-        rig = new FoundationRig(install: builder => builder.RegisterInstance(config));
+        rig = new FoundationRig(install: builder => builder.RegisterInstance(new WexloConfig([config])));
         foreach (var table in new[] { "Cars", "Hats", "Fixed" }) Ship(table, "Id,Source\n1,shipped");
     }
 
