@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using Lumeric.Game.Composition;
+using static Lumeric.Game.Tests.Composition.CompiledCode;
 
 namespace Lumeric.Game.Tests.Composition;
 
@@ -37,11 +37,6 @@ public sealed class FolderTests
             ["Assets", "Composition", "Objects", "Scenes"],
         ]),
     };
-
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
 
     [Theory]
     [InlineData("Game")]
@@ -92,13 +87,6 @@ public sealed class FolderTests
         return false;
     }
 
-    private static Type Outermost(Type type)
-    {
-        while (type.HasElementType) type = type.GetElementType()!;
-        while (type.DeclaringType is { } outer) type = outer;
-        return type;
-    }
-
     /// <summary>The first namespace below the project's, "" for the project's own, or null for a type from elsewhere.</summary>
     private static string? FolderOf(Type type, Assembly project, string projectName)
     {
@@ -114,12 +102,12 @@ public sealed class FolderTests
         IEnumerable<Type> used = [type.BaseType!, .. type.GetInterfaces(), .. Attributes(type.CustomAttributes)];
         used = used.Concat(type.GetFields(Declared).Select(field => field.FieldType));
         used = used.Concat(type.GetProperties(Declared).Select(property => property.PropertyType));
-        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        foreach (var method in DeclaredBy(type))
         {
             used = used.Concat(method.GetParameters().Select(parameter => parameter.ParameterType));
             if (method is MethodInfo info) used = used.Append(info.ReturnType);
             if (method.GetMethodBody() is { } body)
-                used = used.Concat(body.LocalVariables.Select(local => local.LocalType)).Concat(InBody(method, body));
+                used = used.Concat(body.LocalVariables.Select(local => local.LocalType)).Concat(InBody(method));
         }
 
         return used.Where(found => found is not null).SelectMany(WithArguments);
@@ -132,37 +120,15 @@ public sealed class FolderTests
         ? type.GetGenericArguments().SelectMany(WithArguments).Prepend(type)
         : [type];
 
-    private static IEnumerable<Type> InBody(MethodBase method, MethodBody body)
+    private static IEnumerable<Type> InBody(MethodBase method)
     {
-        var code = body.GetILAsByteArray()!;
-        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (var at = 0; at < code.Length;)
+        foreach (var member in MembersIn(method))
         {
-            var op = code[at] == 0xfe ? OpCodesByValue[(short)(0xfe00 | code[at + 1])] : OpCodesByValue[code[at]];
-            at += op.Size;
-            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType
-                or OperandType.InlineTok)
-            {
-                var member = method.Module.ResolveMember(BitConverter.ToInt32(code, at), typeArguments, methodArguments);
-                if (member is Type found) yield return found;
-                else if (member?.DeclaringType is { } owner) yield return owner;
-                if (member is FieldInfo field) yield return field.FieldType;
-                if (member is MethodInfo called && called.IsGenericMethod)
-                    foreach (var argument in called.GetGenericArguments()) yield return argument;
-            }
-
-            at += OperandSize(op.OperandType, code, at);
+            if (member is Type found) yield return found;
+            else if (member.DeclaringType is { } owner) yield return owner;
+            if (member is FieldInfo field) yield return field.FieldType;
+            if (member is MethodInfo called && called.IsGenericMethod)
+                foreach (var argument in called.GetGenericArguments()) yield return argument;
         }
     }
-
-    private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-        _ => 4,
-    };
 }
