@@ -71,7 +71,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Sleeps until something happens to the window, or for a moment at most.</summary>
     public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
 
-    /// <summary>Shows the game's current frame.</summary>
     public void Draw(Runtime game) => Present(renderer.Draw(game.System<UiSystem>(), game.System<Stage>(), View.Size));
 
     /// <summary>Shows a frame with nothing in it, as the yardstick for <see cref="Draw"/>.</summary>

@@ -34,7 +34,6 @@ public sealed class Scene
 
     public string Name => Root.Name;
 
-    /// <summary>The game that the scene belongs to.</summary>
     public Runtime Runtime { get; }
 
     /// <summary>The parent of the scene's top-level objects.</summary>
