@@ -83,8 +83,11 @@ internal sealed class PreferenceFile : IDisposable
         return stream.ToArray();
     }
 
-    /// <summary>Replaces the file by <paramref name="content"/>, and keeps the file it replaces as the last good copy.</summary>
-    public bool TryWrite(byte[] content)
+    /// <summary>
+    /// Replaces the file by <paramref name="content"/>, and keeps the file it replaces as the last good copy.
+    /// </summary>
+    /// <returns>Null once the file holds the content; otherwise why it could not be written.</returns>
+    public Exception? TryWrite(byte[] content)
     {
         try
         {
@@ -97,14 +100,14 @@ internal sealed class PreferenceFile : IDisposable
             }
 
             lastFailure = null;
-            return true;
+            return null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             // A game saves again and again, and a folder that refuses one save refuses them all.
             if (exception.Message != lastFailure) Log.Error($"Could not save {path}: {exception.Message}");
             lastFailure = exception.Message;
-            return false;
+            return exception;
         }
     }
 

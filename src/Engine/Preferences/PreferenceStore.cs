@@ -27,6 +27,16 @@ public sealed class PreferenceStore : IDisposable
         writer = new(file);
     }
 
+    /// <summary>
+    /// Raised on the writer's worker after each write, in order: when the file holds a content, or when a write has failed.
+    /// A handler must be quick and must not touch the game.
+    /// </summary>
+    public event Action<SaveAttempt>? Written
+    {
+        add => writer.Written += value;
+        remove => writer.Written -= value;
+    }
+
     public bool HasKey(string key)
     {
         GameThread.Check(nameof(PreferenceStore));

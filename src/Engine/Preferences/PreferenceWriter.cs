@@ -7,9 +7,13 @@ namespace Lumeric.Engine.Preferences;
 internal sealed class PreferenceWriter(PreferenceFile file)
 {
     private readonly Lock gate = new();
-    private byte[]? waiting;
+    private (long Sequence, byte[] Content)? waiting;
+    private long handed;
     private Task last = Task.CompletedTask;
     private volatile bool hasFailed;
+
+    /// <summary>Raised on the worker after each write, in order, as soon as the file holds it or the write has failed.</summary>
+    public event Action<SaveAttempt>? Written;
 
     /// <summary>Whether the last write failed, so that the next must be made even if nothing has changed.</summary>
     public bool HasFailed => hasFailed;
@@ -17,7 +21,7 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     /// <summary>Only from the game thread.</summary>
     public void Write(byte[] content)
     {
-        lock (gate) waiting = content;
+        lock (gate) waiting = (++handed, content);
         last = last.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
     }
 
@@ -26,8 +30,12 @@ internal sealed class PreferenceWriter(PreferenceFile file)
 
     private void WriteWaiting()
     {
-        byte[]? content;
-        lock (gate) (content, waiting) = (waiting, null);
-        if (content is not null) hasFailed = !file.TryWrite(content);
+        (long Sequence, byte[] Content)? next;
+        lock (gate) (next, waiting) = (waiting, null);
+        if (next is not var (sequence, content)) return;
+
+        var failure = file.TryWrite(content);
+        hasFailed = failure is not null;
+        Written?.Invoke(new SaveAttempt(sequence, content, failure));
     }
 }
