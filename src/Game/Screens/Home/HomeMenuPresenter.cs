@@ -41,7 +41,7 @@ public abstract class HomeMenuPresenter(
     protected void ShowLevel()
     {
         View.LevelText = levels.CurrentLevel;
-        View.btnChallenge.Interactable = IsCarParkOpen;
+        View.IsCarParkOpen = IsCarParkOpen;
     }
 
     protected abstract Task EnterCarPark();
