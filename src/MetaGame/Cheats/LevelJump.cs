@@ -3,7 +3,7 @@ using Lumeric.MetaGame.Levels;
 
 namespace Lumeric.MetaGame.Cheats;
 
-/// <summary>Makes a typed number the current level. The map on screen stays until the next one is spawned.</summary>
+/// <summary>Makes a typed number the current level. The screens that show a level hear of it and show the new one.</summary>
 internal sealed class LevelJump(PlovexLevelDataController levels, SignalBus signalBus)
 {
     /// <summary>Ignores what isn't a level's number: below 1 there is no map, and the save would be unplayable.</summary>

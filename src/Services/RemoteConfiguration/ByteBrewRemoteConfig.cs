@@ -5,10 +5,12 @@ using Lumeric.Services.Analytics.Trackers;
 
 namespace Lumeric.Services.RemoteConfiguration;
 
-/// <summary>The in-game analytics SDK's provider. A text that doesn't parse reads as the default.</summary>
+/// <summary>The in-game analytics SDK's provider. A text that doesn't parse reads as the default, with a warning.</summary>
 public sealed class ByteBrewRemoteConfig(IInGameAnalyticsSdk sdk, SignalBus signalBus, ILogService logger)
     : IInGameRemoteConfig, IInitializable
 {
+    private readonly RemoteValueReader reader = new();
+
     public bool IsConfigFetchedSucceed { get; private set; }
 
     public void Initialize() => RequestUpdate().Forget();
@@ -39,5 +41,5 @@ public sealed class ByteBrewRemoteConfig(IInGameAnalyticsSdk sdk, SignalBus sign
     }
 
     private T Read<T>(string key, T defaultValue) where T : struct, IParsable<T>, IConvertible =>
-        RemoteText.Parse<T>(sdk.GetRemoteConfig(key, defaultValue.ToString(CultureInfo.InvariantCulture))) ?? defaultValue;
+        reader.Read(key, sdk.GetRemoteConfig(key, defaultValue.ToString(CultureInfo.InvariantCulture)), defaultValue);
 }

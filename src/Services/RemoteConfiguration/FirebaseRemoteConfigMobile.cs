@@ -7,6 +7,8 @@ namespace Lumeric.Services.RemoteConfiguration;
 public sealed class FirebaseRemoteConfigMobile(IRemoteConfigSdk sdk, ILogService logger, SignalBus signalBus)
     : Component, IRemoteConfig
 {
+    private readonly RemoteValueReader reader = new();
+
     public bool IsConfigFetchedSucceed { get; private set; }
 
     /// <summary>Unlike the typed getters, answers from what the SDK holds even before this run's fetch.</summary>
@@ -14,7 +16,7 @@ public sealed class FirebaseRemoteConfigMobile(IRemoteConfigSdk sdk, ILogService
 
     /// <summary>A fetched text other than "true" is false, so "0" or "off" switches a feature off too.</summary>
     public bool GetRemoteConfigBoolValue(string key, bool defaultValue) =>
-        FetchedTextOf(key) is { } text ? RemoteText.Parse<bool>(text) ?? false : defaultValue;
+        FetchedTextOf(key) is { } text ? reader.Read(key, text, fallback: false) : defaultValue;
 
     public long GetRemoteConfigLongValue(string key, long defaultValue) => Read(key, defaultValue);
 
@@ -78,7 +80,7 @@ public sealed class FirebaseRemoteConfigMobile(IRemoteConfigSdk sdk, ILogService
         await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
 
     private T Read<T>(string key, T defaultValue) where T : struct, IParsable<T> =>
-        RemoteText.Parse<T>(FetchedTextOf(key)) ?? defaultValue;
+        reader.Read(key, FetchedTextOf(key), defaultValue);
 
     private string? FetchedTextOf(string key) => IsConfigFetchedSucceed ? TextOf(key) : null;
 

@@ -3,8 +3,11 @@ using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Cheats;
+using Lumeric.MetaGame.Levels;
+using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.Composition;
 
@@ -18,25 +21,27 @@ public sealed class CheatLaunchTests : WholeGameTest
         Assert.Empty(Game.Runtime.Scenes.FindAll<KorvaneCheatView>());
     }
 
-    [Fact]
-    public void Three_circles_over_the_home_screen_lead_to_any_level()
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 17)]
+    public void Three_circles_lead_to_any_level_which_then_plays_from_the_home_screen_or_in_play(bool inPlay, int level)
     {
         Enable(KorvaneCheatInstaller.Feature);
         Game.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
+        if (inPlay) Driver.StartLevel();
         var maps = Game.Resolve<MapController>();
+        var spawned = maps.MapSpawnedTime;
 
-        Driver.Pointer.DrawLoops(3);
-        Driver.Pointer.TapAt(PointerDriver.PointIn(Game.Resolve<KorvaneCheatView>().inputLevel, Anchor.Center));
-        Driver.Pointer.Type("12");
-        Tap("btnChangeLevel");
-        Tap("Close");
-        Assert.IsType<HomeScreenPresenter>(Driver.Screen);
-        Assert.Equal(MapController.KeyOf(1), maps.CurrentMap?.Node.Name);
+        JumpTo(level);
+        Game.RunUntil(() => maps.CurrentMap?.Node.Name == MapController.KeyOf(level));
+        Game.Advance(1);
 
+        Assert.Equal(spawned + 1, maps.MapSpawnedTime);
+        Assert.Equal(inPlay, Driver.Screen is PlayScreenPresenter);
+        Assert.Contains($"Level {level}", Texts);
         Driver.StartLevel();
-        Tap("btnReplay");
-        Game.RunUntil(() => maps.CurrentMap?.Node.Name == MapController.KeyOf(12));
-        Assert.Contains(Game.Runtime.Scenes.FindAll<Label>(), label => label.Text == "Level 12");
+        Assert.Equal(Halt.Won, Player.Play(Player.SolutionOf(level)));
+        Assert.Equal(LevelData.Status.Passed, MainLevels.GetLevelData(level).LevelStatus);
     }
 
     [Fact]
@@ -50,5 +55,14 @@ public sealed class CheatLaunchTests : WholeGameTest
         Driver.Pointer.DrawLoops(3);
 
         Assert.True(PointerDriver.CanTap("btnChangeLevel"));
+    }
+
+    private void JumpTo(int level)
+    {
+        Driver.Pointer.DrawLoops(3);
+        Driver.Pointer.TapAt(PointerDriver.PointIn(Game.Resolve<KorvaneCheatView>().inputLevel, Anchor.Center));
+        Driver.Pointer.Type($"{level}");
+        Tap("btnChangeLevel");
+        Tap("Close");
     }
 }

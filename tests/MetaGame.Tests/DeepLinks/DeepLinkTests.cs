@@ -18,6 +18,18 @@ public sealed class DeepLinkTests
         Assert.Equal(expected, game.Get<Listener>().Links);
     }
 
+    [Fact]
+    public void A_link_with_a_line_break_is_announced_as_it_came_but_logged_as_one_line()
+    {
+        const string forged = "x\n16:00:00.000 Error   forged";
+        var options = new HeadlessOptions { Launch = new() { DeepLink = forged } };
+        using var game = new MetaGameRig(options, builder => builder.RegisterService<Listener>());
+
+        Assert.Equal([forged], game.Get<Listener>().Links);
+        Assert.Single(game.Host.Lines, line => line.Message.EndsWith(@": x\n16:00:00.000 Error   forged"));
+        Assert.DoesNotContain(game.Host.Lines, line => line.Message.Contains('\n'));
+    }
+
     private sealed class Listener(SignalBus signalBus) : IInitializable
     {
         public List<string> Links { get; } = [];

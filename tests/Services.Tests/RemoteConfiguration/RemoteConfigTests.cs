@@ -8,6 +8,8 @@ namespace Lumeric.Services.Tests.RemoteConfiguration;
 
 public sealed class RemoteConfigTests
 {
+    private const string Key = "enable_parking_mode";
+
     [Fact]
     public void Values_in_the_file_change_the_ad_switches_once_they_are_fetched()
     {
@@ -46,6 +48,34 @@ public sealed class RemoteConfigTests
 
         Assert.Equal(expected is null ? [] : [expected], answers);
         Assert.Equal(expected ?? 3, rig.Get<IRemoteConfig>().GetRemoteConfigIntValue("lives", 3));
+    }
+
+    public static TheoryData<string, Func<IRemoteConfig, object>, object, string?> WrongKinds => new()
+    {
+        { "\"x\"", config => config.GetRemoteConfigIntValue(Key, 6), 6, "\"x\", which is not an int, so it reads as 6." },
+        { "99999999999", config => config.GetRemoteConfigIntValue(Key, 6), 6, "\"99999999999\", which is not an int" },
+        { "\"fast\"", config => config.GetRemoteConfigFloatValue(Key, 2.5f), 2.5f, "which is not a float, so it reads as 2.5." },
+        { "\"soon\"", config => config.GetRemoteConfigLongValue(Key, 3), 3L, "\"soon\", which is not a long" },
+        { "\"yes\"", config => config.GetRemoteConfigBoolValue(Key, true), false, "not true or false, so it reads as false." },
+        { "\"9\"", config => config.GetRemoteConfigIntValue(Key, 6), 9, null },
+        { "\" TRUE \"", config => config.GetRemoteConfigBoolValue(Key, false), true, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void A_value_of_the_wrong_kind_is_named_in_one_warning_and_the_default_stands_in(
+        string value, Func<IRemoteConfig, object> read, object expected, string? warning)
+    {
+        using var rig = new ServicesRig();
+        rig.ServeRemoteConfig($$"""{ "{{Key}}": {{value}} }""");
+        rig.Host.Step();
+        var config = rig.Get<IRemoteConfig>();
+
+        Assert.Equal([expected, expected], [read(config), read(config)]);
+        var named = rig.Host.Lines.Where(line => line.Message.Contains(Key)).ToList();
+        if (warning is null) Assert.Empty(named);
+        else Assert.Contains(warning, Assert.Single(named, line => line.Severity == Severity.Warning).Message);
+        Assert.All(named, line => Assert.StartsWith($"Remote value {Key} is ", line.Message));
     }
 
     [Theory]

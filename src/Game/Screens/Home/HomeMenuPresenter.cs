@@ -29,14 +29,20 @@ public abstract class HomeMenuPresenter(
 
     public override Task BindData()
     {
-        View.LevelText = levels.CurrentLevel;
+        ShowLevel();
         View.icoNotify.Node.SetActive(carInventoryController.HasCarToGet);
-        View.btnChallenge.Interactable = IsCarParkOpen;
         ConnectErrorPopupPresenter.ShowIfNoInternet();
         return Task.CompletedTask;
     }
 
     protected abstract Task OpenPlayScreen();
+
+    /// <summary>Shows the current level, and whether it opens the car park.</summary>
+    protected void ShowLevel()
+    {
+        View.LevelText = levels.CurrentLevel;
+        View.IsCarParkOpen = IsCarParkOpen;
+    }
 
     protected abstract Task EnterCarPark();
 

@@ -7,6 +7,7 @@ using Lumeric.Game.Levels;
 using Lumeric.Game.Screens.Play;
 using Lumeric.Game.Transitions;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Feedback;
 using Lumeric.MetaGame.Levels;
 using Lumeric.Services.Ads.Native;
@@ -33,8 +34,15 @@ public sealed class HomeScreenPresenter(
 
     public override Task BindData()
     {
+        SignalBus.Subscribe<ChangeLevelCreativeSignal>(OnLevelJump);
         mapController.SpawnLevel().Forget();
         return base.BindData();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        SignalBus.Unsubscribe<ChangeLevelCreativeSignal>(OnLevelJump);
     }
 
     protected override void OnViewReady()
@@ -46,4 +54,11 @@ public sealed class HomeScreenPresenter(
     protected override Task OpenPlayScreen() => ScreenManager.OpenScreen<PlayScreenPresenter>();
 
     protected override Task EnterCarPark() => PlayScenes.EnterCarPark(changeSceneServices, physics);
+
+    // The cheat panel's jump: tap to play would otherwise start the chosen level on the map that is behind the screen.
+    private void OnLevelJump()
+    {
+        ShowLevel();
+        mapController.SpawnLevel().Forget();
+    }
 }

@@ -53,6 +53,16 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
         set => levelText.Text = $"Level {value}";
     }
 
+    /// <summary>Whether the car-park tile leads there; its padlock shows while it doesn't.</summary>
+    public bool IsCarParkOpen
+    {
+        set
+        {
+            btnChallenge.Interactable = value;
+            challengeLock.Node.SetActive(!value);
+        }
+    }
+
     /// <summary>
     /// Puts a widget of the scene in the free strip between the level's number and the car, clear of the side tiles.
     /// </summary>
@@ -60,7 +70,6 @@ public class HomeScreenView : PlovexHomeTapToPlayScreenView
 
     public override Task Open()
     {
-        challengeLock.Node.SetActive(!btnChallenge.Interactable);
         Entrances.PopIn(logo, levelText, btnEvent, ShopButton, btnChallenge);
         return base.Open();
     }

@@ -8,6 +8,7 @@ using Lumeric.Game.Screens.Connection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Suggest;
 using Lumeric.MetaGame.Ads;
+using Lumeric.MetaGame.Cheats;
 using Lumeric.MetaGame.Gameplay;
 using Lumeric.MetaGame.Inventory;
 using Lumeric.MetaGame.Levels;
@@ -41,6 +42,7 @@ public sealed class PlayScreenPresenter(
         StopFollowing();
         View.Progress = GetProgressPercent;
         SignalBus.Subscribe<MapSpawnedSignal>(OnMapSpawnHandler);
+        SignalBus.Subscribe<ChangeLevelCreativeSignal>(OnLevelJump);
         SetSliderBarIcon().Forget();
 
         ResetKeys();
@@ -95,6 +97,13 @@ public sealed class PlayScreenPresenter(
 
     private void SpawnCurrentLevel() => mapController.SpawnLevel().Forget();
 
+    // The cheat panel's jump starts the chosen level afresh, as going back a level does.
+    private void OnLevelJump()
+    {
+        LevelDataController.PlayCurrentLevel();
+        SpawnCurrentLevel();
+    }
+
     private void ResetKeys() => inventory.ResetTempCurrency(PlovexInventoryDataController.DefaultChestRoomKeyCurrencyID);
 
     // Not every level comes with a new binding: a replay leaves this screen open, and so does an end behind a popup.
@@ -111,6 +120,7 @@ public sealed class PlayScreenPresenter(
     private void StopFollowing()
     {
         SignalBus.Unsubscribe<MapSpawnedSignal>(OnMapSpawnHandler);
+        SignalBus.Unsubscribe<ChangeLevelCreativeSignal>(OnLevelJump);
         View.Progress = null;
     }
 }
