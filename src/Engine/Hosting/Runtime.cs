@@ -70,7 +70,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public PreferenceStore Preferences { get; }
 
-    /// <summary>The process-wide container.</summary>
+    /// <summary>The container of the whole game, the parent of the scenes'.</summary>
     public Container Container => container ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>The pace that the game asks of its host, in frames a second.</summary>
@@ -92,7 +92,7 @@ public sealed class Runtime : IDisposable
         set => Volatile.Write(ref threadId, value);
     }
 
-    /// <summary>Reads the saved data, composes the process-wide services and loads the first scene.</summary>
+    /// <summary>Reads the saved data, composes the services of the whole game and loads the first scene.</summary>
     public void Start()
     {
         RunningGames.Enter(this);
