@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Autofac;
@@ -15,7 +16,8 @@ internal static class Injector
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, MemberInfo[]> MembersByType = [];
+    // Filled as types are first met, by every game in the process, each on its own thread.
+    private static readonly ConcurrentDictionary<Type, MemberInfo[]> MembersByType = [];
     private static readonly ConditionalWeakTable<object, object?> Injected = [];
 
     /// <summary>Makes Autofac follow the same rules for a class that it creates itself.</summary>

@@ -12,6 +12,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 {
     private const float DefaultTimeout = 60;
 
+    private static readonly AsyncLocal<Action<HeadlessHost>?> CreatingHandlers = new();
+
     private readonly AppDefinition app;
     private readonly List<LogEntry> log = [];
     private readonly List<string> errors = [];
@@ -33,7 +35,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         audioOutput = options.Audio ?? Audio;
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("lumeric-").FullName;
-        Creating?.Invoke(this);
+        CreatingHandlers.Value?.Invoke(this);
         Runtime = new Runtime(this, this.app);
         try
         {
@@ -48,8 +50,14 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     /// <summary>
     /// Given each host before its game starts, so that a tool can show games created by code that it runs, such as a test.
+    /// A handler hears of the hosts created by the code that added it and by all that this code goes on to start, so
+    /// that games which others run meanwhile in the process stay unheard.
     /// </summary>
-    public static event Action<HeadlessHost>? Creating;
+    public static event Action<HeadlessHost>? Creating
+    {
+        add => CreatingHandlers.Value += value;
+        remove => CreatingHandlers.Value -= value;
+    }
 
     public event Action? FrameStarting;
     public event Action? FrameEnded;
@@ -82,7 +90,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     TimeProvider IHost.Clock => Clock;
     IAudioOutput IHost.Audio => audioOutput;
 
-    public T Resolve<T>() where T : notnull => Composition.Container.Current.Resolve<T>();
+    public T Resolve<T>() where T : notnull => (Runtime.Scenes.Active.Container ?? Runtime.Container).Resolve<T>();
 
     public void Step(int frames = 1)
     {
@@ -115,7 +123,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Advance(double seconds)
     {
-        for (var end = Time.Unscaled + seconds; Time.Unscaled < end;) Step();
+        for (var end = Runtime.Loop.UnscaledTime + seconds; Runtime.Loop.UnscaledTime < end;) Step();
     }
 
     /// <summary>
@@ -124,9 +132,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void RunUntil(
         Func<bool> condition, double timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
-        for (var end = Time.Unscaled + timeout; !condition(); Step())
+        for (var end = Runtime.Loop.UnscaledTime + timeout; !condition(); Step())
         {
-            if (Time.Unscaled > end) throw new TimeoutException($"After {timeout} s, still waiting for: {what}");
+            if (Runtime.Loop.UnscaledTime > end) throw new TimeoutException($"After {timeout} s, still waiting for: {what}");
         }
     }
 

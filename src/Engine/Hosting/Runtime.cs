@@ -8,27 +8,33 @@ using Lumeric.Engine.Scenes;
 
 namespace Lumeric.Engine.Hosting;
 
-/// <summary>One running game. A process has one at a time, on the thread that created it.</summary>
+/// <summary>
+/// One running game, on the thread that created it. A process may run several, each on its own thread; see
+/// <see cref="CurrentOrNull"/> for which one the static facade serves.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
     private readonly AppDefinition app;
     private readonly Dictionary<Type, object> systems = [];
+    private readonly Dictionary<object, object?> locals = [];
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private Container? container;
     private bool hasQuit;
+    private volatile bool isDisposed;
+    private int threadId;
 
     /// <exception cref="StartupException">Another game is using the data folder.</exception>
     public Runtime(IHost host, AppDefinition app)
     {
-        if (CurrentOrNull is not null) throw new InvalidOperationException("Another game is still running in this process.");
+        if (RunningGames.HasOwn) throw new InvalidOperationException("Another game is still running in this process.");
 
         this.app = app;
         Host = host;
         Assemblies = [.. app.Assemblies.Prepend(typeof(Runtime).Assembly).Distinct()];
         Preferences = new PreferenceStore(host.DataDirectory);
 
-        CurrentOrNull = this;
-        GameThread.Claim();
+        RunningGames.Add(this);
+        GameThread.Claim(this);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         SynchronizationContext.SetSynchronizationContext(Loop.MainThread);
         Loop.Add(FramePhase.Input, BeginInput);
@@ -48,7 +54,12 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public event Action? Resized;
 
-    public static Runtime? CurrentOrNull { get; private set; }
+    /// <summary>
+    /// The game whose frame, task or worker is running: the one that the calling code created, stepped or was handed,
+    /// or was started from. Elsewhere, the one game of the process, or null while several run.
+    /// </summary>
+    public static Runtime? CurrentOrNull => RunningGames.Current;
+
     public static Runtime Current => CurrentOrNull ?? throw new InvalidOperationException("No game is running.");
 
     public IHost Host { get; }
@@ -59,7 +70,7 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; }
     public PreferenceStore Preferences { get; }
 
-    /// <summary>The process-wide container.</summary>
+    /// <summary>The container of the whole game, the parent of the scenes'.</summary>
     public Container Container => container ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>The pace that the game asks of its host, in frames a second.</summary>
@@ -72,9 +83,19 @@ public sealed class Runtime : IDisposable
 
     public int PendingWaitCount => System<WaitLists>().Update.Count;
 
-    /// <summary>Reads the saved data, composes the process-wide services and loads the first scene.</summary>
+    internal bool IsRunning => !isDisposed;
+
+    /// <summary>The thread that runs the frames, or 0 once the game has ended.</summary>
+    internal int ThreadId
+    {
+        get => Volatile.Read(ref threadId);
+        set => Volatile.Write(ref threadId, value);
+    }
+
+    /// <summary>Reads the saved data, composes the services of the whole game and loads the first scene.</summary>
     public void Start()
     {
+        RunningGames.Enter(this);
         Preferences.Load();
         Assets.Discover(Assemblies);
         app.RegisterAssets?.Invoke(Assets);
@@ -90,7 +111,11 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
-    public void Frame(float elapsed) => Loop.Step(elapsed);
+    public void Frame(float elapsed)
+    {
+        RunningGames.Enter(this);
+        Loop.Step(elapsed);
+    }
 
     /// <summary>
     /// State of which a game has exactly one, such as the physics world. Made on first use, disposed with the game.
@@ -101,9 +126,20 @@ public sealed class Runtime : IDisposable
         return (T)system;
     }
 
+    internal T? LocalOf<T>(GameLocal<T> local)
+    {
+        lock (locals) return locals.TryGetValue(local, out var value) ? (T?)value : default;
+    }
+
+    internal void SetLocal<T>(GameLocal<T> local, T? value)
+    {
+        lock (locals) locals[local] = value;
+    }
+
     public void SetPaused(bool isPaused)
     {
         if (IsPaused == isPaused) return;
+        RunningGames.Enter(this);
         IsPaused = isPaused;
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
@@ -116,21 +152,29 @@ public sealed class Runtime : IDisposable
     /// <summary>
     /// Makes the calling thread the game thread. Start-up begins the game on one thread and goes on with it on another.
     /// </summary>
-    public void MoveToThisThread() => GameThread.Claim();
+    public void MoveToThisThread()
+    {
+        RunningGames.Enter(this);
+        GameThread.Claim(this);
+    }
 
     /// <summary>Tells the game that it ends, and saves. Disposing without this is like being killed.</summary>
     public void Quit()
     {
         if (hasQuit) return;
         hasQuit = true;
+        RunningGames.Enter(this);
         Broadcast(component => component.RaiseQuit());
         Preferences.Save();
     }
 
     public void Dispose()
     {
-        if (CurrentOrNull != this) return;
+        if (isDisposed) return;
 
+        // Whoever disposes, the game's own parts see their game while they end.
+        var outer = RunningGames.InFlow;
+        RunningGames.Enter(this);
         Loop.MainThread.WaitForWorkers();
         Scenes.UnloadAll();
         container?.Stop();
@@ -138,8 +182,10 @@ public sealed class Runtime : IDisposable
         foreach (var system in systems.Values.OfType<IDisposable>().Reverse().ToArray()) Log.Guard(system.Dispose);
         Preferences.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
-        CurrentOrNull = null;
-        GameThread.Release();
+        isDisposed = true;
+        RunningGames.Remove(this);
+        RunningGames.Enter(outer == this ? null : outer);
+        GameThread.Release(this);
     }
 
     private void BeginInput()

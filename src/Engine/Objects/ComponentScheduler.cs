@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Lumeric.Engine.Hosting;
 
@@ -16,7 +17,8 @@ internal enum FrameCallbacks
 /// <summary>Calls the running components in each phase. Only those that override a callback cost anything.</summary>
 internal sealed class ComponentScheduler
 {
-    private static readonly Dictionary<Type, FrameCallbacks> OverriddenByType = [];
+    // Filled as types are first met, by every game in the process, each on its own thread.
+    private static readonly ConcurrentDictionary<Type, FrameCallbacks> OverriddenByType = [];
 
     private readonly List<(FrameCallbacks Callback, List<Component> Components)> lists = [];
     private readonly Queue<Node> doomed = [];

@@ -11,7 +11,7 @@ public partial class Node
     /// <summary>Adds a component that has no node yet, and returns it.</summary>
     public T Attach<T>(T component) where T : Component
     {
-        if (Scene is not null) GameThread.Check(nameof(Node));
+        if (Scene is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
         component.Bind(this);
         components.Add(component);
         if (IsDestroyed) component.Finish();

@@ -46,7 +46,7 @@ public partial class Node(string name = "")
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Scene is not null) GameThread.Check(nameof(Node));
+            if (Scene is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
@@ -70,7 +70,7 @@ public partial class Node(string name = "")
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         parent ??= Runtime.Current.Scenes.Active.Root;
-        if (Scene is not null || parent.Scene is not null) GameThread.Check(nameof(Node));
+        if ((Scene ?? parent.Scene) is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
         if (IsDestroyed) return;
         if (parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot be put inside itself.");
         if (parent.IsDestroyed)
@@ -92,7 +92,7 @@ public partial class Node(string name = "")
 
     public void SetActive(bool isActive)
     {
-        if (Scene is not null) GameThread.Check(nameof(Node));
+        if (Scene is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
         if (IsActive == isActive) return;
         IsActive = isActive;
         Parent?.OnChildrenChanged();
@@ -116,7 +116,8 @@ public partial class Node(string name = "")
     /// <summary>Destroys the node and all below it at the end of the frame.</summary>
     public void Destroy()
     {
-        GameThread.Check(nameof(Node));
+        if (Scene is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
+        else GameThread.Check(nameof(Node));
         if (IsDoomed) return;
         IsDoomed = true;
         Runtime.Current.System<ComponentScheduler>().DestroyAtEndOfFrame(this);
@@ -124,7 +125,7 @@ public partial class Node(string name = "")
 
     public void DestroyNow()
     {
-        if (Scene is not null) GameThread.Check(nameof(Node));
+        if (Scene is { } scene) GameThread.Check(scene.Runtime, nameof(Node));
         if (IsDestroyed) return;
 
         var nodes = SelfAndDescendants().ToArray();

@@ -28,7 +28,7 @@ public sealed class Mesh
     {
         get
         {
-            if (measuredVersion != Version) Measure();
+            if (Volatile.Read(ref measuredVersion) != Version) Measure();
             return bounds;
         }
     }
@@ -98,7 +98,8 @@ public sealed class Mesh
             max = Vector3.Max(max, vertex.Position);
         }
 
+        // A finished mesh may be shared by games on several threads, which may then all measure it at once.
         bounds = new Bounds(min, max);
-        measuredVersion = Version;
+        Volatile.Write(ref measuredVersion, Version);
     }
 }

@@ -1,3 +1,4 @@
+using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Collections;
 using Lumeric.Foundation.ScreenFlow;
 using R3;
@@ -24,7 +25,14 @@ public sealed class GameQueueActionServices
         screenManager.CurrentActiveScreen.Subscribe(OnStartAtLocation);
     }
 
-    public static GameQueueActionServices? Instance { get; private set; }
+    private static readonly GameLocal<GameQueueActionServices> Newest = new();
+
+    /// <summary>The current game's newest queue, for code outside the container.</summary>
+    public static GameQueueActionServices? Instance
+    {
+        get => Newest.Value;
+        private set => Newest.Value = value;
+    }
 
     public bool Append(IGameQueueAction action) => Append(action.location, action);
 

@@ -1,6 +1,7 @@
 using Lumeric.Engine.Assets;
 using Lumeric.Engine.Audio;
 using Lumeric.Engine.Composition;
+using Lumeric.Engine.Hosting;
 using Lumeric.Foundation.Assets;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Pooling;
@@ -41,8 +42,14 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         Instance = this;
     }
 
-    /// <summary>The newest service, for code outside the container.</summary>
-    public static AudioService Instance { get; private set; } = null!;
+    private static readonly GameLocal<AudioService> Newest = new();
+
+    /// <summary>The current game's newest service, for code outside the container.</summary>
+    public static AudioService Instance
+    {
+        get => Newest.Value!;
+        private set => Newest.Value = value;
+    }
 
     public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(SubscribeVolumeSettings);
 

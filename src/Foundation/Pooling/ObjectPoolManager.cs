@@ -1,3 +1,4 @@
+using Lumeric.Engine.Hosting;
 using System.Diagnostics.CodeAnalysis;
 using Lumeric.Engine.Assets;
 using Lumeric.Foundation.Assets;
@@ -19,8 +20,14 @@ public sealed partial class ObjectPoolManager
         Instance = this;
     }
 
-    /// <summary>The newest manager, for code outside the container.</summary>
-    public static ObjectPoolManager Instance { get; private set; } = null!;
+    private static readonly GameLocal<ObjectPoolManager> Newest = new();
+
+    /// <summary>The current game's newest manager, for code outside the container.</summary>
+    public static ObjectPoolManager Instance
+    {
+        get => Newest.Value!;
+        private set => Newest.Value = value;
+    }
 
     private Node DefaultRoot
     {

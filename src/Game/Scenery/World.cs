@@ -59,7 +59,8 @@ public sealed class World(string name)
     /// <summary>Snow or leaves in the air, if any.</summary>
     public Emitter? Weather { get; init; }
 
-    public Background Background => field ??= new Background
+    // The worlds serve every game in the process, so two may ask for the first time at once.
+    public Background Background => LazyInitializer.EnsureInitialized(ref field, () => new Background
     {
         World = this,
         BackgroundTemplate = new Template(name, () => Landscape.Build(this)),
@@ -69,5 +70,5 @@ public sealed class World(string name)
         FogColor = Sky.Horizon,
         FogMode = FogMode.Exponential,
         FogDensity = Haze,
-    };
+    });
 }

@@ -1,3 +1,5 @@
+using Lumeric.Engine.Hosting;
+
 namespace Lumeric.Services.StoredMaps;
 
 /// <summary>A map that doesn't keep its values alive. A value stored as null counts as alive for ever.</summary>
@@ -8,7 +10,14 @@ public sealed class StrongToWeakDictionary<TKey, TValue>(IEqualityComparer<TKey>
     private readonly Dictionary<TKey, WeakReference<TValue>?> map = new(comparer);
     private int collectionsAtLastCull = GC.CollectionCount(0);
 
-    public static bool VerboseDebug { get; set; }
+    private static readonly GameLocal<bool> Verbose = new();
+
+    /// <summary>Logs each change, in the current game.</summary>
+    public static bool VerboseDebug
+    {
+        get => Verbose.Value;
+        set => Verbose.Value = value;
+    }
 
     public List<KeyValuePair<TKey, TValue?>> Pairs
     {

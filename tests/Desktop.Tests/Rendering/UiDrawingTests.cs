@@ -1,3 +1,4 @@
+using Lumeric.Tests.Shared;
 using System.Text;
 using Lumeric.Desktop.Rendering;
 using Lumeric.Engine.UI;
@@ -7,6 +8,8 @@ using static Lumeric.Engine.UI.Widgets;
 namespace Lumeric.Desktop.Tests.Rendering;
 
 /// <summary>Widgets through the real renderer. The screen is half the size of the canvas unless a test changes it.</summary>
+// Draws through the process's one OpenGL driver, which brought the process down when other tests ran beside it.
+[Collection(ProcessWide.Name)]
 public sealed class UiDrawingTests : IDisposable
 {
     private readonly OffscreenRenderer renderer = new();

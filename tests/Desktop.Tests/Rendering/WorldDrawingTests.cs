@@ -2,11 +2,14 @@ using Lumeric.Desktop.Rendering;
 using Lumeric.Engine.Modelling;
 using Lumeric.Engine.Rendering;
 using Lumeric.Engine.UI;
+using Lumeric.Tests.Shared;
 using SkiaSharp;
 
 namespace Lumeric.Desktop.Tests.Rendering;
 
 /// <summary>Meshes through the real renderer, seen by a camera at the origin that looks along +z.</summary>
+// Draws through the process's one OpenGL driver, which brought the process down when other tests ran beside it.
+[Collection(ProcessWide.Name)]
 public sealed class WorldDrawingTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);

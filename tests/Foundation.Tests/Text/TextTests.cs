@@ -22,6 +22,8 @@ public sealed class TextTests
     [Fact]
     public void A_label_follows_a_reactive_value_while_subscribed()
     {
+        // A label measures its text in the fonts of the game's content.
+        using var game = new HeadlessHost();
         var (score, label) = (new ReactiveProperty<int>(1), new Label());
 
         using (score.SubscribeToText(label))

@@ -1,14 +1,13 @@
 using System.Text;
-using Lumeric.Game.Cars;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
 namespace Lumeric.Game.Tests.Composition;
 
 public sealed class DamagedSaveTests
 {
-    private const string Levels = "PlovexUserLevelData";
-    private const string CarParks = "PlovexCarParkLevelData";
-    private const string Inventory = "PlovexInventoryData";
+    internal const string Levels = "PlovexUserLevelData";
+    internal const string CarParks = "PlovexCarParkLevelData";
+    internal const string Inventory = "PlovexInventoryData";
 
     private static readonly Dictionary<string, Func<byte[], byte[]>> Ruins = new()
     {
@@ -82,33 +81,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(Level + 1, save.Progress.Level);
         Assert.Empty(save.Game.Host.TakeErrors());
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
-    }
-
-    [Theory]
-    [InlineData(Levels, "CurrentLevel", "0")]
-    [InlineData(Levels, "CurrentLevel", "-1")]
-    [InlineData(Levels, "CurrentLevel", "2147483647")]
-    [InlineData(Levels, "LevelToLevelData", """{"7":null}""")]
-    [InlineData(Levels, "LevelToLevelData", """{"7":{"Level":-3}}""")]
-    [InlineData(CarParks, "CurrentLevel", "0")]
-    [InlineData(CarParks, "CurrentLevel", "-1")]
-    [InlineData(CarParks, "CurrentLevel", "2147483647")]
-    [InlineData(Inventory, "CategoryToChosenItem.Car", "\"NoSuchCar\"")]
-    [InlineData(Inventory, "CategoryToChosenItem.Car", "null")]
-    [InlineData(Inventory, "IDToItemData", """{"NoSuchCar":{"Id":"NoSuchCar"},"TaxiCar":null}""")]
-    [InlineData(Inventory, "IDToItemData", "null")]
-    [InlineData("PlovexEventRacingData", "yourIndex", "-1")]
-    [InlineData("UserLocalData", "UnUsedCars", """[null,"NoSuchCar"]""")]
-    public void An_impossible_value_is_put_right_and_no_progress_is_lost(string record, string path, string json)
-    {
-        using var save = new SavedGame();
-        save.Edit(record, path, json);
-
-        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
-        Assert.Equal(CarInventoryController.DefaultCarId, save.Game.Get<CarInventoryController>().CurrentUsedCarId);
-        save.PlayOn();
-        save.PlayCarPark();
-        Assert.Equal((Level + 1, CarParkLevel + 1), (save.Progress.Level, save.Progress.CarParkLevel));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ internal sealed class SavedGame : IDisposable
     public const int Coins = 30;
 
     private static readonly LaunchOptions Launch = new() { Enabled = ["quests", "racing"] };
-    private static string? goodText;
+    // Played once for every test that starts from it, whichever class asks first.
+    private static readonly Lazy<string> GoodText = new(PlayUpToSave);
 
     private readonly LaunchOptions launch;
 
@@ -27,8 +28,8 @@ internal sealed class SavedGame : IDisposable
     public SavedGame(params string[] features)
     {
         launch = new() { Enabled = [.. Launch.Enabled, .. features] };
-        File.WriteAllText(Prefs, goodText ??= PlayUpToSave());
-        File.WriteAllText($"{Prefs}.bak", goodText);
+        File.WriteAllText(Prefs, GoodText.Value);
+        File.WriteAllText($"{Prefs}.bak", GoodText.Value);
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("lumeric-save-").FullName;

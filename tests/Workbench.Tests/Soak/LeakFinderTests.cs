@@ -5,12 +5,15 @@ using Lumeric.Game.Composition;
 using Lumeric.Game.Levels;
 using Lumeric.Game.MainMode.Driving;
 using Lumeric.Game.Screens.Home;
+using Lumeric.Tests.Shared;
 using Lumeric.Workbench.Driving;
 using Lumeric.Workbench.Soak;
 
 namespace Lumeric.Workbench.Tests.Soak;
 
 /// <summary>Each kind of leak is planted in the real game.</summary>
+// Counts the memory of the whole process, which the games of other tests would move.
+[Collection(ProcessWide.Name)]
 public sealed class LeakFinderTests
 {
     private static readonly Dictionary<string, Action<GameDriver, List<object>>> Leaks = new()

@@ -17,7 +17,8 @@ internal static class SpritePainter
     private static Task? warmUp;
 
     /// <summary>The first SVG costs a third of a second; this pays it on a worker while the game starts.</summary>
-    public static void WarmUp() => warmUp ??= Task.Run(() => SKSvg.CreateFromSvg(WarmUpPicture).Dispose());
+    public static void WarmUp() =>
+        LazyInitializer.EnsureInitialized(ref warmUp, () => Task.Run(() => SKSvg.CreateFromSvg(WarmUpPicture).Dispose()));
 
     /// <summary>Fills an area of the given size. A damaged file is logged and leaves it clear.</summary>
     public static void Paint(SKCanvas canvas, Sprite sprite, Vector2 size)

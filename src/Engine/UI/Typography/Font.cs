@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lumeric.Engine.Assets;
 
 namespace Lumeric.Engine.UI.Typography;
@@ -5,7 +6,8 @@ namespace Lumeric.Engine.UI.Typography;
 /// <summary>A TrueType file and the measures that layout needs, in ems. The shapes are drawn from <see cref="Data"/>.</summary>
 public sealed class Font
 {
-    private readonly Dictionary<(char, char), float> advances = [];
+    // The faces serve every game in the process, and each may lay out text on its own thread.
+    private readonly ConcurrentDictionary<(char, char), float> advances = [];
     private readonly Dictionary<char, int> glyphs;
     private readonly TrueTypeFile file;
     private readonly Kerning kerning;
@@ -27,10 +29,10 @@ public sealed class Font
     }
 
     /// <summary>The heavy face, for headings, buttons and numbers.</summary>
-    public static Font Black => field ??= new Font("Roboto-Black");
+    public static Font Black => LazyInitializer.EnsureInitialized(ref field, () => new Font("Roboto-Black"));
 
     /// <summary>The lighter face, for sentences.</summary>
-    public static Font Bold => field ??= new Font("Roboto-Bold");
+    public static Font Bold => LazyInitializer.EnsureInitialized(ref field, () => new Font("Roboto-Bold"));
 
     public string Name { get; }
 

@@ -27,8 +27,8 @@ public sealed record ParkTheme(string Name, Color Cover, Color Bank, Color Kerb,
 
     private int TreeIndex { get; init; } = 1;
 
-    /// <summary>The lawn, plants and asphalt round and under the board, made once.</summary>
-    internal Park Park => field ??= new ParkGrounds(this).Build();
+    /// <summary>The lawn, plants and asphalt round and under the board, made once for every game in the process.</summary>
+    internal Park Park => LazyInitializer.EnsureInitialized(ref field, () => new ParkGrounds(this).Build());
 
     /// <exception cref="FormatException">There is no such theme.</exception>
     public static ParkTheme Named(string name) => Array.Find(All, theme => theme.Name == name)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 
 namespace Lumeric.Services.Ads.Settings;
@@ -7,7 +8,8 @@ namespace Lumeric.Services.Ads.Settings;
 /// </summary>
 public sealed class AdPlacement : AdLocation
 {
-    private static readonly Dictionary<string, AdPlacement> CustomPlacements = [];
+    // Names are the same in every game of the process, and games on other threads may name one at the same time.
+    private static readonly ConcurrentDictionary<string, AdPlacement> CustomPlacements = [];
 
     public static new readonly AdPlacement Default = new("");
     public static readonly AdPlacement Startup = PlacementWithName("Startup");
@@ -40,7 +42,7 @@ public sealed class AdPlacement : AdLocation
     {
         if (string.IsNullOrEmpty(name)) return Default;
 
-        return CustomPlacements.TryGetValue(name, out var known) ? known : CustomPlacements[name] = new AdPlacement(name);
+        return CustomPlacements.GetOrAdd(name, static name => new AdPlacement(name));
     }
 
     public static AdPlacement[] GetAllPlacements() => [Default, .. CustomPlacements.Values];

@@ -11,13 +11,8 @@ using Lumeric.Workbench.Driving;
 
 namespace Lumeric.Game.Tests.MainMode.Maps;
 
-public sealed class LevelTests : MainModeTest
+public sealed class LevelTests : LevelTest
 {
-    private int LevelCount => Game.Runtime.Assets.KeysWithLabel(MapDefinition.Folder).Count();
-
-    private IEnumerable<int> Levels => Enumerable.Range(1, LevelCount);
-
-    private Node MapNode => Game.Resolve<MapController>().CurrentMap!.Node;
 
     [Fact]
     public void A_new_player_gets_through_every_map_and_round_to_the_first_and_no_coin_or_key_is_out_of_reach()
@@ -42,15 +37,6 @@ public sealed class LevelTests : MainModeTest
                 Player.Play(SolutionOf(level).Select(stroke => stroke with { Points = stroke.Daring ?? stroke.Points }));
             Assert.Equal((level, Halt.Won, 0), (level, outcome, TreasureLeft().Intersect(left).Count()));
         }
-    }
-
-    [Theory]
-    [MemberData(nameof(RoughConditions))]
-    public void Every_solution_survives_slow_frames_uneven_frames_and_an_unsteady_hand(float shortest, float longest, int? wobble)
-    {
-        Roughen(shortest, longest, wobble);
-
-        Assert.All(Levels, level => Assert.Equal(Halt.Won, Play(level, SolutionOf(level))));
     }
 
     [Fact]
@@ -81,22 +67,6 @@ public sealed class LevelTests : MainModeTest
         });
     }
 
-    [Theory]
-    [InlineData(0.9f, 0)]
-    [InlineData(0.75f, 0.3f)]
-    [InlineData(0.85f, 0.4f)]
-    [InlineData(0.8f, 0.6f)]
-    [InlineData(0.9f, 0.85f)]
-    public void From_the_fourth_level_on_the_same_line_or_arch_at_every_zone_loses(float width, float height)
-    {
-        Game.FrameTime = () => 1 / 30f;
-        var shares = Enumerable.Range(0, 9).Select(step => step / 8f);
-        var arch = Stroke([.. shares.SelectMany(t => new[] { 0.05f + width * t, 0.07f + 4 * height * t * (1 - t) })]);
-
-        Assert.Equal(Halt.Won, Play(1, [arch]));
-        Assert.All(Levels.Skip(3), level => Assert.Equal(Halt.Lost, Play(level, Enumerable.Repeat(arch, 10))));
-    }
-
     [Fact]
     public void At_every_zone_the_car_its_way_and_the_landing_are_in_view_on_every_screen()
     {
@@ -122,12 +92,6 @@ public sealed class LevelTests : MainModeTest
         }
 
         Assert.Empty(hidden);
-    }
-
-    private Halt Play(int level, IEnumerable<SolutionStroke> strokes)
-    {
-        Driver.StartLevel(level);
-        return Player.Play(strokes);
     }
 
     private List<Vector3> TreasureLeft() => MapNode.GetComponentsInChildren<BaseElement>()

@@ -1,0 +1,43 @@
+namespace Lumeric.Engine.Hosting;
+
+/// <summary>
+/// Which game is the current one: the game whose frame, task or worker runs. A game is current from its creation, its
+/// frames and its hand-over on, in the code that did those and in all that this code starts, awaits or runs on threads,
+/// because the value flows with the execution context. Code that nothing flows into, such as a callback of the sound
+/// driver, sees the one game of the process, or none while several run.
+/// </summary>
+internal static class RunningGames
+{
+    private static readonly AsyncLocal<Runtime?> Flowing = new();
+    private static readonly List<Runtime> Running = [];
+
+    public static Runtime? Current
+    {
+        get
+        {
+            // A flow whose game has ended has none, rather than a stranger's.
+            if (Flowing.Value is { } game) return game.IsRunning ? game : null;
+            lock (Running) return Running.Count == 1 ? Running[0] : null;
+        }
+    }
+
+    /// <summary>The game that flows into the calling code, whether it runs or not.</summary>
+    public static Runtime? InFlow => Flowing.Value;
+
+    /// <summary>Whether this flow already has a game that runs, which a second one would hide.</summary>
+    public static bool HasOwn => Flowing.Value is { IsRunning: true };
+
+    public static void Add(Runtime game)
+    {
+        lock (Running) Running.Add(game);
+        Enter(game);
+    }
+
+    /// <summary>Makes the game current in the calling code, for the rest of the calling method and what it starts.</summary>
+    public static void Enter(Runtime? game) => Flowing.Value = game;
+
+    public static void Remove(Runtime game)
+    {
+        lock (Running) Running.Remove(game);
+    }
+}
