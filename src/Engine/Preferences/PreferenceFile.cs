@@ -147,7 +147,7 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            problem = $"cannot be read ({exception.Message})";
+            problem = $"cannot be read ({exception.Message.TrimEnd('.')})";
             return null;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)

@@ -151,6 +151,21 @@ public sealed class PreferenceStoreTests
         Assert.Single(host.Lines, line => line.Message.StartsWith("Progress is saved again"));
     }
 
+    [Theory]
+    [InlineData(SaveFault.PathTaken, "Something else stands where prefs.json goes.")]
+    [InlineData(SaveFault.FolderGone, "The folder is gone.")]
+    public void A_failed_write_is_named_by_what_stands_in_its_way(SaveFault fault, string reason)
+    {
+        using var host = new HeadlessHost();
+        if (fault == SaveFault.PathTaken) Directory.CreateDirectory(PathOf(host) + ".tmp");
+        else Directory.Delete(host.DataDirectory, recursive: true);
+
+        Save(host, level: 1);
+
+        Assert.Equal((fault, reason), (host.Runtime.Preferences.Failure?.Fault, host.Runtime.Preferences.Failure?.Reason));
+        Assert.Single(host.TakeErrors());
+    }
+
     [Fact]
     public void A_quit_whose_save_fails_says_that_progress_is_lost()
     {
