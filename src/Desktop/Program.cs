@@ -36,7 +36,7 @@ static RootCommand Options()
         var options = new LaunchOptions { Enabled = given.GetValue(enable) ?? [], DeepLink = given.GetValue(deepLink) };
         var data = given.GetValue(dataDirectory) ?? throw new StartupException(
             "This account has no folder for application data; name one with --data-dir.");
-        DesktopGame.Play(LumericApp.Definition, options, data.FullName, given.GetValue(size));
+        return DesktopGame.Play(LumericApp.Definition, options, data.FullName, given.GetValue(size));
     });
     return command;
 }

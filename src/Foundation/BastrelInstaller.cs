@@ -1,4 +1,5 @@
 using Autofac;
+using Lumeric.Engine.Preferences;
 using Lumeric.Engine.Composition;
 using Lumeric.Foundation.ActionQueue;
 using Lumeric.Foundation.Assets;
@@ -11,6 +12,7 @@ using Lumeric.Foundation.Lifecycle;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Pooling;
 using Lumeric.Foundation.Profile;
+using Lumeric.Foundation.SaveNotice;
 using Lumeric.Foundation.ScreenFlow;
 using Lumeric.Foundation.UserData;
 
@@ -31,6 +33,7 @@ public sealed class BastrelInstaller : IInstaller
         builder.DeclareSignal<UserDataLoadedSignal>();
         builder.RegisterType<PlayerState>().SingleInstance();
         builder.RegisterComponent(() => new Fps()).Eager();
+        builder.RegisterComponent(context => new SaveNoticePresenter(context.Resolve<PreferenceStore>())).Eager();
         builder.RegisterType<LoadImageHelper>().SingleInstance();
 
         builder.Install<BlueprintServicesInstaller>();

@@ -10,8 +10,9 @@ public static class DesktopGame
 {
     private static readonly string[] ContentFolders = ["fonts", "sounds", "sprites", "GameConfigs", "BlueprintData"];
 
+    /// <returns>The process's exit code: failing when the last save before the end did not reach the disk.</returns>
     /// <exception cref="StartupException">There is no display or no content, or the data folder cannot be used.</exception>
-    public static void Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
+    public static int Play(AppDefinition app, LaunchOptions options, string dataDirectory, PixelSize? size)
     {
         using var signals = new QuitSignals();
         GlSurface.RequireDisplay();
@@ -25,14 +26,18 @@ public static class DesktopGame
         var pacer = new FramePacer();
         using var window = HeadStart.StartBeside(runtime, app, pacer, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
+        var isSaved = false;
         try
         {
             RunFrames(runtime, host, window, speaker, signals, pacer);
         }
         finally
         {
-            runtime.Quit();
+            // A failed save is logged as an error, which also reaches the terminal.
+            isSaved = runtime.Quit();
         }
+
+        return isSaved ? 0 : CommandLine.Failed;
     }
 
     private static void RunFrames(

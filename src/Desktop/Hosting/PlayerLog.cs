@@ -3,7 +3,8 @@ namespace Lumeric.Desktop.Hosting;
 /// <summary>
 /// Keeps every console line of this run in a file, and passes errors on to the terminal. The last run's file is kept as
 /// <see cref="PreviousFileName"/>, so that a run that was killed can be read after the restart. Neither is touched before
-/// the first line, so a second game that is refused the data folder leaves the log of the first alone.
+/// the first line, so a second game that is refused the data folder leaves the log of the first alone. A file that cannot
+/// be written, as on a full disk, is reported once and tried again with each line, so that the log goes on once it can.
 /// </summary>
 public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
 {
@@ -12,6 +13,8 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
 
     private readonly Lock gate = new();
     private TextWriter? file;
+    private bool hasOpened;
+    private bool isFailing;
 
     public void Write(LogEntry entry)
     {
@@ -22,11 +25,13 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
             {
                 file ??= Open();
                 file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry.Severity,-7} {entry.Message}");
+                isFailing = false;
             }
-            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            catch (Exception fault) when (IsFileError(fault))
             {
-                terminal.WriteLine($"The log cannot be written: {fault.Message}");
-                file = TextWriter.Null;
+                if (!isFailing) terminal.WriteLine($"The log cannot be written: {fault.Message}");
+                isFailing = true;
+                Close();
             }
         }
     }
@@ -35,22 +40,42 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
     {
         lock (gate)
         {
-            file?.Dispose();
+            Close();
             file = TextWriter.Null;
         }
     }
 
+    private static bool IsFileError(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private void Close()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception fault) when (IsFileError(fault))
+        {
+            // What a failed write left in the buffer cannot be written either.
+        }
+
+        file = null;
+    }
+
     private StreamWriter Open()
     {
+        if (hasOpened) return new(path, append: true) { AutoFlush = true };
+
         try
         {
             if (File.Exists(path)) File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, PreviousFileName), overwrite: true);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsFileError(fault))
         {
             // This run's log is worth having without the last one's.
         }
 
-        return new(path) { AutoFlush = true };
+        var opened = new StreamWriter(path) { AutoFlush = true };
+        hasOpened = true;
+        return opened;
     }
 }

@@ -41,7 +41,7 @@ public sealed class Runtime : IDisposable
         System<ComponentScheduler>();
         Loop.Add(FramePhase.Update, Tick);
         System<WaitLists>();
-        Loop.Add(FramePhase.BeforeDraw, Preferences.CommitDue);
+        Loop.Add(FramePhase.BeforeDraw, () => Preferences.CommitDue(Loop.UnscaledTime));
         Scenes = new SceneManager(this);
     }
 
@@ -158,14 +158,21 @@ public sealed class Runtime : IDisposable
         GameThread.Claim(this);
     }
 
-    /// <summary>Tells the game that it ends, and saves. Disposing without this is like being killed.</summary>
-    public void Quit()
+    /// <summary>
+    /// Tells the game that it ends, and saves, also when the last write failed. Disposing without this is like being killed.
+    /// </summary>
+    /// <returns>Whether the values reached the disk; when not, what has been lost is logged as an error.</returns>
+    public bool Quit()
     {
-        if (hasQuit) return;
+        if (hasQuit) return Preferences.Failure is null;
         hasQuit = true;
         RunningGames.Enter(this);
         Broadcast(component => component.RaiseQuit());
         Preferences.Save();
+        if (Preferences.Failure is not { } failure) return true;
+
+        Log.Error($"Progress since the last save is lost. It could not be saved in {failure.Folder}. {failure.Reason}");
+        return false;
     }
 
     public void Dispose()

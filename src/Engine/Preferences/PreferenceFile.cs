@@ -16,7 +16,7 @@ internal sealed class PreferenceFile : IDisposable
     private readonly Lock gate = new();
     private JsonObject? lastGood;
     private bool isLastGoodKept;
-    private string? lastFailure;
+    private bool isFailing;
 
     public PreferenceFile(string directory)
     {
@@ -37,28 +37,38 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private string LastGoodPath => path + ".bak";
+    private string LastGoodPath => path + PreferenceStore.LastGoodSuffix;
 
+    /// <summary>
+    /// The values in the file, or else in the last good copy, saying so. Whatever cannot be read is set aside under a
+    /// name of its own where the folder allows, so that nothing replaces it.
+    /// </summary>
     public JsonObject Read()
     {
-        if (!File.Exists(path)) return [];
-        if (TryRead(path) is { } values) return values;
-
-        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name));
-        var lastGood = LastGood();
-        try
+        var (lastGood, lastGoodKeptAs) = ReadLastGood();
+        if (Path.Exists(path))
         {
-            File.Copy(path, keptAs);
-            File.Move(WriteTemporary(Serialize(lastGood)), path, overwrite: true);
+            if (TryRead(path, out var problem) is { } values)
+            {
+                if (lastGoodKeptAs is not null) Log.Warning($"{LastGoodPath} is unreadable. It is kept as {lastGoodKeptAs}.");
+                return values;
+            }
+
+            var outcome = Outcome(lastGood, lastGoodKeptAs);
+            Log.Error(SetAsideLive() is { } keptAs
+                ? $"{path} {problem}. It is kept as {keptAs}, and {outcome}"
+                : $"{path} {problem}, and it cannot be set aside; {outcome}");
         }
-        catch (Exception exception) when (IsFileError(exception))
+        else if (lastGoodKeptAs is not null)
         {
-            throw new StartupException($"{path} is unreadable and cannot be set aside: {exception.Message}", exception);
+            Log.Error($"{path} is missing, and its last good copy is unreadable and kept as {lastGoodKeptAs}; "
+                + "the game has started afresh.");
+        }
+        else if (lastGood.Count > 0)
+        {
+            Log.Error($"{path} is missing, and the last good copy is used.");
         }
 
-        Log.Error(lastGood.Count > 0
-            ? $"{path} is unreadable. It is kept as {keptAs}, and the last good copy is used."
-            : $"{path} is unreadable. It is kept as {keptAs}, and with no good copy to fall back on the game has started afresh.");
         return (JsonObject)lastGood.DeepClone();
     }
 
@@ -99,33 +109,107 @@ internal sealed class PreferenceFile : IDisposable
                 else File.Replace(temporary, path, LastGoodPath);
             }
 
-            lastFailure = null;
+            if (isFailing) Log.Info($"Progress is saved again in {path}.");
+            isFailing = false;
             return null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            // A game saves again and again, and a folder that refuses one save refuses them all.
-            if (exception.Message != lastFailure) Log.Error($"Could not save {path}: {exception.Message}");
-            lastFailure = exception.Message;
+            // A game saves again and again, and a folder that refuses one save refuses them all until it is put right.
+            if (!isFailing) Log.Error($"Could not save {path}: {exception.Message}");
+            isFailing = true;
             return exception;
         }
     }
+
+    /// <summary>Names the fault behind a failed <see cref="TryWrite"/>.</summary>
+    public SaveFailure Describe(Exception exception) => SaveFailure.Of(exception, path);
 
     public void Dispose() => folderLock?.Dispose();
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    private static JsonObject? TryRead(string file)
+    private static JsonObject? TryRead(string file) => TryRead(file, out _);
+
+    private static JsonObject? TryRead(string file, out string problem)
     {
+        problem = "is unreadable";
+        if (Directory.Exists(file))
+        {
+            problem = "is a folder, not a file";
+            return null;
+        }
+
         try
         {
             var root = JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false });
             return root is JsonObject values && values.All(entry => IsTextOrNumber(entry.Value)) ? values : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileError(exception))
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            problem = $"cannot be read ({exception.Message.TrimEnd('.')})";
+            return null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    /// <summary>Moves a file or folder out of the way, to the first free name of its kind; null if the folder refuses.</summary>
+    private static string? TrySetAside(string file)
+    {
+        var keptAs = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            if (Directory.Exists(file)) Directory.Move(file, keptAs);
+            else File.Move(file, keptAs);
+            return keptAs;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
+    private static string Outcome(JsonObject lastGood, string? lastGoodKeptAs) => (lastGood.Count, lastGoodKeptAs) switch
+    {
+        ( > 0, _) => "the last good copy is used.",
+        (_, { } keptAs) =>
+            $"its last good copy, unreadable too, as {keptAs}; with no good copy to fall back on the game has started afresh.",
+        _ => "with no good copy to fall back on the game has started afresh.",
+    };
+
+    /// <summary>The last good copy as this run begins. One that cannot be read is set aside before a write replaces it.</summary>
+    private (JsonObject Values, string? KeptAs) ReadLastGood()
+    {
+        if (!Path.Exists(LastGoodPath)) return (lastGood = [], null);
+        if (TryRead(LastGoodPath) is { } values) return (lastGood = values, null);
+
+        lastGood = [];
+        return ([], TrySetAside(LastGoodPath));
+    }
+
+    /// <summary>Sets the unreadable live file aside and puts the last good copy in its place; answers where it went.</summary>
+    private string? SetAsideLive()
+    {
+        if (TrySetAside(path) is not { } keptAs)
+        {
+            // Replacing it would make it the last good copy, in place of the one that is being used.
+            isLastGoodKept = true;
+            return null;
+        }
+
+        try
+        {
+            File.Move(WriteTemporary(Serialize(LastGood())), path);
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            // The next save puts the values in place, or shows why it cannot.
+        }
+
+        return keptAs;
     }
 
     // A text is only decoded when it is asked for, and a broken escape in it throws then.

@@ -15,11 +15,18 @@ public sealed class PreferenceStore : IDisposable
 
     public const string WritingSuffix = ".tmp";
 
+    /// <summary>Added to <see cref="FileName"/> for the copy that the last write replaced.</summary>
+    public const string LastGoodSuffix = ".bak";
+
+    /// <summary>How often a failing write is tried again while nothing else asks for one, in seconds of real time.</summary>
+    public const double RetrySeconds = 1;
+
     private readonly PreferenceFile file;
     private readonly PreferenceWriter writer;
     private JsonObject values = [];
     private bool isDirty;
     private bool isWriteDue;
+    private double nextRetry;
 
     public PreferenceStore(string directory)
     {
@@ -36,6 +43,12 @@ public sealed class PreferenceStore : IDisposable
         add => writer.Written += value;
         remove => writer.Written -= value;
     }
+
+    /// <summary>
+    /// Why the last write failed, for as long as writes fail; null once one has succeeded, and before the first. A write
+    /// that fails is tried again at the end of a frame every <see cref="RetrySeconds"/>, and on every save.
+    /// </summary>
+    public SaveFailure? Failure => writer.Failure;
 
     public bool HasKey(string key)
     {
@@ -91,10 +104,16 @@ public sealed class PreferenceStore : IDisposable
 
     internal void Load() => values = file.Read();
 
-    /// <summary>Hands what <see cref="SaveSoon"/> asked for to the worker, as one write.</summary>
-    internal void CommitDue()
+    /// <summary>
+    /// Hands what <see cref="SaveSoon"/> asked for to the worker, as one write, or tries a failed write again when it is
+    /// due; <paramref name="now"/> is in seconds of real time.
+    /// </summary>
+    internal void CommitDue(double now)
     {
-        if (isWriteDue) Commit();
+        if (!isWriteDue && !(writer.HasFailed && now >= nextRetry)) return;
+
+        nextRetry = now + RetrySeconds;
+        Commit();
     }
 
     private void Commit()

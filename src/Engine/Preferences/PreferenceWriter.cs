@@ -10,13 +10,16 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     private (long Sequence, byte[] Content)? waiting;
     private long handed;
     private Task last = Task.CompletedTask;
-    private volatile bool hasFailed;
+    private volatile SaveFailure? failure;
 
     /// <summary>Raised on the worker after each write, in order, as soon as the file holds it or the write has failed.</summary>
     public event Action<SaveAttempt>? Written;
 
     /// <summary>Whether the last write failed, so that the next must be made even if nothing has changed.</summary>
-    public bool HasFailed => hasFailed;
+    public bool HasFailed => failure is not null;
+
+    /// <summary>Why the last write failed; null after a success, and before the first write.</summary>
+    public SaveFailure? Failure => failure;
 
     /// <summary>Only from the game thread.</summary>
     public void Write(byte[] content)
@@ -34,8 +37,8 @@ internal sealed class PreferenceWriter(PreferenceFile file)
         lock (gate) (next, waiting) = (waiting, null);
         if (next is not var (sequence, content)) return;
 
-        var failure = file.TryWrite(content);
-        hasFailed = failure is not null;
-        Written?.Invoke(new SaveAttempt(sequence, content, failure));
+        var exception = file.TryWrite(content);
+        failure = exception is null ? null : file.Describe(exception);
+        Written?.Invoke(new SaveAttempt(sequence, content, exception));
     }
 }

@@ -51,6 +51,21 @@ public sealed class PlayerLogTests : IDisposable
         Assert.StartsWith("The log cannot be written", Assert.Single(terminal.ToString().TrimEnd().Split('\n')));
     }
 
+    [Fact]
+    public void A_log_that_could_not_be_written_goes_on_once_it_can()
+    {
+        Directory.CreateDirectory(LogFile);
+        using var log = new PlayerLog(LogFile, terminal);
+
+        log.Write(new(Severity.Info, "lost"));
+        log.Write(new(Severity.Info, "lost too"));
+        Directory.Delete(LogFile);
+        log.Write(new(Severity.Info, "again"));
+
+        Assert.EndsWith("again", Assert.Single(ReadLines()));
+        Assert.StartsWith("The log cannot be written", Assert.Single(terminal.ToString().TrimEnd().Split('\n')));
+    }
+
     private string[] ReadLines()
     {
         using var reader = new StreamReader(new FileStream(LogFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));

@@ -1,3 +1,7 @@
+using Lumeric.Engine.Preferences;
+using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Pointers;
+using Lumeric.Foundation.SaveNotice;
 using Lumeric.Services.RemoteConfiguration;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
@@ -69,5 +73,34 @@ public sealed class DataFolderTests
         save.PlayOn();
         Assert.Equal(Level + 1, save.Progress.Level);
         Assert.Equal(before, File.ReadAllText(save.Prefs));
+    }
+
+    [Fact]
+    public void While_no_write_succeeds_a_notice_above_play_says_why_and_where_and_goes_when_the_next_one_does()
+    {
+        using var save = new SavedGame();
+        var host = save.Game.Host;
+        var notice = save.Game.Get<SaveNoticePresenter>();
+        var obstacle = Directory.CreateDirectory($"{save.Prefs}.tmp");
+        host.Runtime.SetPaused(true);
+        host.Runtime.SetPaused(false);
+        Assert.StartsWith("Could not save", Assert.Single(host.TakeErrors()));
+
+        // The pilot fails on any error, and every save of the level's win and its coins fails.
+        save.PlayOn();
+        host.Step();
+        Assert.True(notice.IsShown);
+        Assert.Equal(
+            ("Something else stands where prefs.json goes.", $"Folder: {save.Folder}"),
+            (notice.View.Reason.Text, notice.View.Folder.Text));
+        var underCard = UiSystem.Current.Raycast(PointerDriver.PointIn(notice.View.Card, Anchor.Center));
+        Assert.DoesNotContain(nameof(SaveNoticePresenter), underCard?.Path ?? "");
+
+        // Nothing but the retries writes after this; a kill then finds the level that the failed saves held.
+        obstacle.Delete();
+        host.Advance(PreferenceStore.RetrySeconds);
+        host.RunUntil(() => !notice.IsShown);
+        host.Restart(quitFirst: false);
+        Assert.Equal(Level + 1, save.Progress.Level);
     }
 }
