@@ -63,7 +63,7 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
 
     private StreamWriter Open()
     {
-        if (hasOpened) return new(path, append: true) { AutoFlush = true };
+        if (hasOpened) return Reopen();
 
         try
         {
@@ -77,5 +77,22 @@ public sealed class PlayerLog(string path, TextWriter terminal) : IDisposable
         var opened = new StreamWriter(path) { AutoFlush = true };
         hasOpened = true;
         return opened;
+    }
+
+    // A full disk may have taken part of the last line, and the next entry must not be glued to that part.
+    private StreamWriter Reopen()
+    {
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write);
+        var isLineCut = stream.Length > 0 && LastByte(path) != '\n';
+        var reopened = new StreamWriter(stream) { AutoFlush = true };
+        if (isLineCut) reopened.WriteLine();
+        return reopened;
+    }
+
+    private static int LastByte(string path)
+    {
+        using var reading = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        reading.Seek(-1, SeekOrigin.End);
+        return reading.ReadByte();
     }
 }
