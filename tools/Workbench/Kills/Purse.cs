@@ -24,22 +24,30 @@ public sealed record Purse(int Level, int Coins, string Cars, string Days, strin
 
     public static Purse Of(HeadlessHost host)
     {
-        var daily = host.Resolve<PlovexDailyRewardController>();
-        var claimed = Enumerable.Range(1, PlovexDailyRewardController.TotalDayInWeek)
-            .Where(day => daily.HasCalendar && daily.GetDateRewardStatus(day) == RewardStatus.Claimed);
-        var owned = host.Resolve<CarInventoryController>().GetAllCarItemData()
-            .Where(car => car.CurrentStatus == Status.Owned)
-            .Select(car => car.Id);
         var collected = host.Resolve<PlovexQuestManager>().GetAllControllers()
             .Where(quest => quest.Has(QuestStatus.Collected))
             .Select(quest => quest.Record.Id);
         return new(
             host.Resolve<PlovexLevelDataController>().CurrentLevel,
             host.Resolve<PlovexInventoryDataController>().GetCurrencyValue(),
-            string.Join(',', owned.Order(StringComparer.Ordinal)),
-            string.Join(',', claimed),
+            OwnedCars(host),
+            ClaimedDays(host),
             string.Join(',', collected.Order(StringComparer.Ordinal)),
             host.Resolve<EventQuestLocalData>().EarnedQuests);
+    }
+
+    /// <summary>Sorted, as <see cref="SavedRecords.Cars"/>.</summary>
+    public static string OwnedCars(HeadlessHost host) => string.Join(',', host.Resolve<CarInventoryController>()
+        .GetAllCarItemData()
+        .Where(car => car.CurrentStatus == Status.Owned)
+        .Select(car => car.Id)
+        .Order(StringComparer.Ordinal));
+
+    public static string ClaimedDays(HeadlessHost host)
+    {
+        var daily = host.Resolve<PlovexDailyRewardController>();
+        return string.Join(',', Enumerable.Range(1, PlovexDailyRewardController.TotalDayInWeek)
+            .Where(day => daily.HasCalendar && daily.GetDateRewardStatus(day) == RewardStatus.Claimed));
     }
 
     /// <summary>What a content of <c>prefs.json</c> holds.</summary>
