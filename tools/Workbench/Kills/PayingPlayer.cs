@@ -9,6 +9,7 @@ using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.DailyReward;
@@ -150,7 +151,12 @@ public static class PayingPlayer
     {
         game.Pointer.Tap("TaptoplayButton");
         var driver = game.MainMode;
-        game.Host.RunUntil(() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene);
+        bool IsDrawing() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene;
+
+        // Some levels begin by offering a car to try, which is turned down.
+        game.Host.RunUntil(() => IsDrawing() || game.Screen is SuggestPopupPresenter);
+        if (game.Screen is SuggestPopupPresenter) game.Pointer.Tap("SuggestPopupView/Close");
+        game.Host.RunUntil(IsDrawing);
         if (driver.Play([LosingStrokes.IntoTheFirstGap]) is not Halt.Lost) return;
 
         game.Host.RunUntil(() => game.Screen is LoseScreenPresenter && PointerDriver.CanTap("btnContinue"));

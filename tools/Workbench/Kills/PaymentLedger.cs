@@ -1,18 +1,21 @@
+using Lumeric.Workbench.Soak;
+
 namespace Lumeric.Workbench.Kills;
 
 /// <summary>
 /// What a <see cref="PayingPlayer"/> printed before it was killed: each state that its screens showed, each content that
 /// reached the disk, and each payment. The file holds the last content that reached the disk, or one that the game was
-/// writing after it, and the game writes only what it shows; so after the kill it may come back with that content or with
-/// a state shown since it was made, and with nothing else.
+/// writing after it, and the game writes what it shows at the end of a frame; so after the kill it may come back with that
+/// content or with a state shown since it was made, and with nothing else.
 /// </summary>
 public sealed class PaymentLedger
 {
     private readonly List<(double Seconds, Purse Purse)> shown = [];
-    private readonly List<(string Kind, int Shown)> payments = [];
+    // For each payment, the state that it left the screens showing.
+    private readonly List<int> payments = [];
     private readonly List<(double Seconds, int Shown)> writes = [];
 
-    /// <exception cref="Soak.SoakFault">The disk held a state that the game never showed.</exception>
+    /// <exception cref="SoakFault">The disk held a state that the game never showed.</exception>
     public PaymentLedger(IEnumerable<string> lines)
     {
         var disk = new List<(double Seconds, Purse Purse)>();
@@ -20,7 +23,8 @@ public sealed class PaymentLedger
         {
             if (Purse.FromLine(PayingPlayer.Showed, line) is { } state) shown.Add(state);
             else if (Purse.FromLine(PayingPlayer.OnDisk, line) is { } written) disk.Add(written);
-            else if (line.StartsWith(PayingPlayer.Paid + ' ', StringComparison.Ordinal)) payments.Add((line[(PayingPlayer.Paid.Length + 1)..], shown.Count - 1));
+            else if (line.StartsWith($"{PayingPlayer.Paid} ", StringComparison.Ordinal))
+                payments.Add(shown.Count - 1);
         }
 
         // A write's line may come before the line of the frame that made it, and the same state may be shown twice; the
@@ -28,23 +32,21 @@ public sealed class PaymentLedger
         var from = 0;
         foreach (var (seconds, purse) in disk)
         {
-            from = shown.FindIndex(from, state => state.Purse == purse);
-            if (from < 0) from = shown.FindIndex(writes is [.., var last] ? last.Shown : 0, state => IsWithinAFrameOf(purse, state.Purse));
-            if (from < 0) throw new Soak.SoakFault($"The disk held {purse}, which the game never showed.");
-            writes.Add((seconds, from));
+            var made = shown.FindIndex(from, state => state.Purse == purse);
+            if (made < 0) made = shown.FindIndex(from, state => IsWithinAFrameOf(purse, state.Purse));
+            if (made < 0) throw new SoakFault($"The disk held {purse}, which the game never showed.");
+            writes.Add((seconds, from = made));
         }
     }
 
-    /// <summary>The kind of the last payment; the kill came after it.</summary>
-    public string LastKind => payments[^1].Kind;
-
-    public Purse LastPaid => shown[payments[^1].Shown].Purse;
+    /// <summary>What the screens showed after the last payment, after which the kill came.</summary>
+    public Purse LastPaid => shown[payments[^1]].Purse;
 
     /// <summary>How long after the frame in which it was made the last payment reached the disk; null if it had not.</summary>
-    public double? LastPaidToDisk => ToDisk(payments[^1].Shown);
+    public double? LastPaidToDisk => ToDisk(payments[^1]);
 
     /// <summary>For each payment that reached the disk, the seconds from the frame that made it.</summary>
-    public IEnumerable<double> PaidToDisk => payments.Select(payment => ToDisk(payment.Shown)).OfType<double>();
+    public IEnumerable<double> PaidToDisk => payments.Select(ToDisk).OfType<double>();
 
     /// <summary>What the last write that reached the disk held, or the state that the game started with.</summary>
     public Purse OnDisk => shown[LastWrite].Purse;
