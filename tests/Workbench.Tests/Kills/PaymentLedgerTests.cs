@@ -40,6 +40,18 @@ public sealed class PaymentLedgerTests
         Assert.Equal([1.5], ledger.PaidToDisk);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("won", false)]
+    [InlineData("paid", true)]
+    public void A_payment_that_the_game_went_on_from_must_have_reached_the_disk(string written, bool isWritten)
+    {
+        var later = States["paid"] with { Coins = 150 };
+        string[] lines = [.. Lines(written), later.ToLine(PayingPlayer.Showed, 9), $"{PayingPlayer.Paid} multiplier"];
+
+        Assert.Equal(isWritten, new PaymentLedger(lines).WroteEachEarlierPayment);
+    }
+
     [Fact]
     public void A_write_of_what_the_game_never_showed_is_named()
     {

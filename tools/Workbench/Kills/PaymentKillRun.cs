@@ -64,6 +64,8 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
         }
 
         var ledger = new PaymentLedger(lines);
+        if (!ledger.WroteEachEarlierPayment)
+            throw new SoakFault($"Before kill {time}, a payment never reached the disk, though the game went on after it.");
         PaidToDisk.AddRange(ledger.PaidToDisk);
         var found = StartAgain(time);
         var moment = ledger.LastPaidToDisk is { } toDisk

@@ -48,6 +48,12 @@ public sealed class PaymentLedger
     /// <summary>For each payment that reached the disk, the seconds from the frame that made it.</summary>
     public IEnumerable<double> PaidToDisk => payments.Select(ToDisk).OfType<double>();
 
+    /// <summary>
+    /// Whether every payment before the last reached the disk: the game went on for a second or more after each, so that a
+    /// game that put off its writes could otherwise pass by coming back, every time, with the state before the payment.
+    /// </summary>
+    public bool WroteEachEarlierPayment => payments.SkipLast(1).All(paid => ToDisk(paid) is not null);
+
     /// <summary>What the last write that reached the disk held, or the state that the game started with.</summary>
     public Purse OnDisk => shown[LastWrite].Purse;
 
