@@ -198,6 +198,34 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void The_newest_of_the_states_queued_behind_a_write_reaches_the_disk()
+    {
+        using var host = new HeadlessHost();
+        using var inFlight = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        // Holds the worker on its first write, so that the later states all queue up behind it.
+        host.Runtime.Preferences.Written += _ =>
+        {
+            inFlight.Set();
+            release.Wait();
+        };
+        try
+        {
+            SaveAtFrameEnd(host, level: 1);
+            Assert.True(inFlight.Wait(TimeSpan.FromMinutes(1)));
+            foreach (var level in (int[])[2, 3, 4]) SaveAtFrameEnd(host, level);
+        }
+        finally
+        {
+            release.Set();
+        }
+
+        host.Runtime.Preferences.Save();
+        host.Restart(quitFirst: false);
+        Assert.Equal(4, host.Runtime.Preferences.GetInt("level"));
+    }
+
+    [Fact]
     public void A_folder_in_use_is_refused()
     {
         using var host = new HeadlessHost();
@@ -209,6 +237,13 @@ public sealed class PreferenceStoreTests
         attempts.TryTake(out var attempt, TimeSpan.FromMinutes(1)) ? attempt : throw new TimeoutException("No write ended.");
 
     private static string PathOf(HeadlessHost host) => Path.Combine(host.DataDirectory, "prefs.json");
+
+    private static void SaveAtFrameEnd(HeadlessHost host, int level)
+    {
+        host.Runtime.Preferences.SetInt("level", level);
+        host.Runtime.Preferences.SaveSoon();
+        host.Step();
+    }
 
     private static void Save(HeadlessHost host, int level)
     {

@@ -50,9 +50,26 @@ public static class KillCommand
         using var run = new PaymentKillRun(seed, Console.WriteLine);
         return Report(() =>
         {
-            for (var time = 1; time <= times; time++) run.Kill(time);
-            Console.WriteLine($"{times} kills after payments: every payment was there after the restart.");
+            try
+            {
+                for (var time = 1; time <= times; time++) run.Kill(time);
+                Console.WriteLine($"{times} kills after payments: every payment that had reached the disk was there after the restart.");
+            }
+            finally
+            {
+                Console.WriteLine(Spread(run.PaidToDisk));
+            }
         });
+    }
+
+    /// <summary>The median and the 99th percentile, by nearest rank, of the time from a payment to the disk.</summary>
+    private static string Spread(List<double> seconds)
+    {
+        if (seconds.Count == 0) return "No payment reached the disk.";
+
+        double[] sorted = [.. seconds.Order()];
+        double At(double share) => sorted[Math.Max(0, (int)Math.Ceiling(share * sorted.Length) - 1)] * 1000;
+        return $"From a payment to the disk, over {sorted.Length} payments: median {At(0.5):0.0} ms, p99 {At(0.99):0.0} ms.";
     }
 
     private static int Report(Action kills)

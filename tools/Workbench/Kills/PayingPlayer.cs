@@ -9,6 +9,7 @@ using Lumeric.Game.Screens.Collection;
 using Lumeric.Game.Screens.Home;
 using Lumeric.Game.Screens.Lose;
 using Lumeric.Game.Screens.Play;
+using Lumeric.Game.Screens.Suggest;
 using Lumeric.Game.Screens.Win;
 using Lumeric.Game.SeasonalEvent;
 using Lumeric.MetaGame.DailyReward;
@@ -24,11 +25,14 @@ namespace Lumeric.Workbench.Kills;
 /// The game that is killed after payments: on a new day each start, it claims the daily reward, and at home it buys a car
 /// when it can afford one, collects the quests and the event's goals that are done, and then wins levels, taking the
 /// multiplier every other time. When a skip is due, it tries to lose each level by diving into the first gap, and skips it. After
-/// each payment it prints its kind and then what the screens show, and stays idle for a moment, in which it is killed.
+/// each payment it prints its kind, and stays idle for a moment, in which it is killed. At the end of each frame in which
+/// what the screens show changed, it prints that, and as soon as a write has reached the disk, what the disk now holds.
 /// </summary>
 public static class PayingPlayer
 {
     public const string Paid = "paid";
+    public const string Showed = "state";
+    public const string OnDisk = "disk";
 
     public const string Skip = "skip";
     public const string Quest = "quest";
@@ -57,6 +61,7 @@ public static class PayingPlayer
         clock.Advance(TimeSpan.FromDays(day));
         using var host = new HeadlessHost(
             LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed, Clock = clock, Launch = Launch });
+        Watch(host);
         var game = new GameDriver(host);
         var pilot = new Pilot(game, new Random(seed));
         ClaimDailyReward(game);
@@ -146,7 +151,12 @@ public static class PayingPlayer
     {
         game.Pointer.Tap("TaptoplayButton");
         var driver = game.MainMode;
-        game.Host.RunUntil(() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene);
+        bool IsDrawing() => game.Screen is PlayScreenPresenter && driver.State is CarDrawingState && driver.Panel.IsActiveInScene;
+
+        // Some levels begin by offering a car to try, which is turned down.
+        game.Host.RunUntil(() => IsDrawing() || game.Screen is SuggestPopupPresenter);
+        if (game.Screen is SuggestPopupPresenter) game.Pointer.Tap("SuggestPopupView/Close");
+        game.Host.RunUntil(IsDrawing);
         if (driver.Play([LosingStrokes.IntoTheFirstGap]) is not Halt.Lost) return;
 
         game.Host.RunUntil(() => game.Screen is LoseScreenPresenter && PointerDriver.CanTap("btnContinue"));
@@ -164,11 +174,7 @@ public static class PayingPlayer
     {
         var end = Time.Unscaled + WinScreenSeconds;
         game.Host.RunUntil(() => game.Screen is LevelWinPresenter || Time.Unscaled > end);
-        if (game.Screen is not LevelWinPresenter win)
-        {
-            Console.WriteLine(Purse.Of(game.Host).ToLine());
-            return;
-        }
+        if (game.Screen is not LevelWinPresenter win) return;
 
         game.Host.RunUntil(() => PointerDriver.CanTap("btnX2Reward") || PointerDriver.CanTap("btnNext"));
         if (multiply && TapIfThere(game, "btnX2Reward"))
@@ -181,7 +187,6 @@ public static class PayingPlayer
 
         game.Host.RunUntil(() => PointerDriver.CanTap("btnNext") || game.Screen is not LevelWinPresenter);
         if (TapIfThere(game, "btnNext")) Report(game.Host, "Next");
-        else Console.WriteLine(Purse.Of(game.Host).ToLine());
     }
 
     private static bool TapIfThere(GameDriver game, string button)
@@ -192,12 +197,33 @@ public static class PayingPlayer
         return true;
     }
 
+    /// <summary>
+    /// Prints what the screens show after each frame that changed it, timed from the frame's start, before which nothing of
+    /// it was written; and what each write held as soon as it is on the disk, from the writer's worker.
+    /// </summary>
+    private static void Watch(HeadlessHost host)
+    {
+        var started = Stopwatch.GetTimestamp();
+        double Now() => Stopwatch.GetElapsedTime(started).TotalSeconds;
+        host.Runtime.Preferences.Written += write =>
+        {
+            if (write.Succeeded) Console.WriteLine(Purse.Saved(write.Content).ToLine(OnDisk, Now()));
+        };
+        var (frameStart, shown) = (0.0, (Purse?)null);
+        host.FrameStarting += () => frameStart = Now();
+        host.FrameEnded += () =>
+        {
+            if (Purse.Showing(host) is not { } purse || purse == shown) return;
+
+            Console.WriteLine((shown = purse).ToLine(Showed, frameStart));
+        };
+    }
+
     // The frame of the payment has ended, so the write is on its way. The idle frames leave the kill to come in peace.
     private static void Report(HeadlessHost host, string kind)
     {
         host.Step();
         Console.WriteLine($"{Paid} {kind}");
-        Console.WriteLine(Purse.Of(host).ToLine());
         for (var idle = Stopwatch.StartNew(); idle.Elapsed.TotalSeconds < IdleSeconds;) host.Step();
     }
 }

@@ -12,7 +12,9 @@ namespace Lumeric.Workbench.Kills;
 
 /// <summary>
 /// Kills a <see cref="PayingPlayer"/> over and over, on one data folder, at a random moment in the half second after a
-/// payment, taking each kind of payment in turn. The game must then start again showing what it showed when it was killed.
+/// payment, taking each kind of payment in turn. The game tells when each write has reached the disk and what it held, so
+/// that a kill after the write that carries the payment must come back with the payment, and one before it with the state
+/// before it (see <see cref="PaymentLedger"/>).
 /// </summary>
 public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposable
 {
@@ -24,26 +26,26 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
     private readonly Random random = new(seed);
     private readonly string dataDirectory = Directory.CreateTempSubdirectory("lumeric-payment-kills-").FullName;
 
+    /// <summary>For each payment that reached the disk before its kill, the seconds from the frame that made it.</summary>
+    public List<double> PaidToDisk { get; } = [];
+
     /// <exception cref="SoakFault">A payment was lost, or the game could not start again.</exception>
     public void Kill(int time)
     {
         var kind = Kinds[(time - 1) % Kinds.Length];
         var delay = random.NextDouble() * LatestKill;
-        Purse? shown = null;
-        var isDue = false;
+        var lines = new List<string>();
         using var paid = new ManualResetEventSlim();
         using (var player = Process.Start(Player(time, kind))!)
         {
             player.OutputDataReceived += (_, line) =>
             {
-                if (Purse.FromLine(line.Data) is { } purse)
-                {
-                    shown = purse;
-                    if (isDue) paid.Set();
-                }
-                else if (line.Data == PayingPlayer.NothingToBuy && kind == "car") kind = "Next";
-                else if (line.Data == PayingPlayer.EventOver && kind == PayingPlayer.Event) kind = "Next";
-                else isDue = line.Data == $"{PayingPlayer.Paid} {kind}";
+                if (line.Data is not { } text) return;
+
+                lines.Add(text);
+                if (text == PayingPlayer.NothingToBuy && kind == "car") kind = "Next";
+                else if (text == PayingPlayer.EventOver && kind == PayingPlayer.Event) kind = "Next";
+                else if (text == $"{PayingPlayer.Paid} {kind}") paid.Set();
             };
             player.BeginOutputReadLine();
             var giveUpAt = DateTime.UtcNow.AddSeconds(LongestWaitForAPayment);
@@ -56,13 +58,28 @@ public sealed class PaymentKillRun(int seed, Action<string> report) : IDisposabl
 
             Thread.Sleep(TimeSpan.FromSeconds(delay));
             player.Kill();
+
+            // Waits for the end of its output too, so that every line that it printed before it died is there.
             player.WaitForExit();
         }
 
+        var ledger = new PaymentLedger(lines);
+        if (!ledger.WroteEachEarlierPayment)
+            throw new SoakFault($"Before kill {time}, a payment never reached the disk, though the game went on after it.");
+        PaidToDisk.AddRange(ledger.PaidToDisk);
         var found = StartAgain(time);
-        if (found != shown)
-            throw new SoakFault($"Kill {time}, {delay:0.000} s after {kind}: the game showed {shown}, but came back with {found}.");
-        report($"kill {time}, {delay:0.000} s after {kind}: came back with {found}");
+        var moment = ledger.LastPaidToDisk is { } toDisk
+            ? $"Kill {time}, {delay:0.000} s after {kind}, which was on the disk after {toDisk:0.000} s"
+            : $"Kill {time}, {delay:0.000} s after {kind}, which was not yet on the disk";
+        if (!ledger.Allows(found))
+        {
+            throw new SoakFault(ledger.LastPaidToDisk is null
+                ? $"{moment}: the disk held {ledger.OnDisk} and the game showed {ledger.LastPaid}, but came back with {found}."
+                : $"{moment}: the game showed {ledger.LastPaid}, but came back with {found}.");
+        }
+
+        var with = found == ledger.LastPaid ? "the payment" : "the state before it";
+        report($"{moment}: came back with {with}, {found}");
     }
 
     public void Dispose() => Directory.Delete(dataDirectory, recursive: true);

@@ -7,7 +7,7 @@ namespace Lumeric.Workbench.Kills;
 
 /// <summary>
 /// The game that is killed: it wins level after level in both modes and pauses now and then, so that it saves often. After
-/// every frame in which its save changed, it prints what the save now holds.
+/// every write that has reached the disk and changed its progress, it prints what the save now holds.
 /// </summary>
 public static class SavingPlayer
 {
@@ -18,15 +18,10 @@ public static class SavingPlayer
         var random = new Random(seed);
         using var host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = dataDirectory, Seed = seed });
         var reported = SavedProgress.Read(dataDirectory);
-        var file = new FileInfo(SavedProgress.PathIn(dataDirectory));
-        var lastWrite = DateTime.MinValue;
-        host.FrameEnded += () =>
+        host.Runtime.Preferences.Written += write =>
         {
-            file.Refresh();
-            if (!file.Exists || file.LastWriteTimeUtc == lastWrite) return;
-
-            lastWrite = file.LastWriteTimeUtc;
-            if (SavedProgress.Read(dataDirectory) is var saved && saved != reported) Console.WriteLine((reported = saved).ToLine());
+            if (write.Succeeded && SavedProgress.Of(SavedRecords.Parse(write.Content)) is var saved && saved != reported)
+                Console.WriteLine((reported = saved).ToLine());
         };
 
         var pilot = new Pilot(new GameDriver(host), random);
