@@ -31,7 +31,7 @@ public sealed class Runtime : IDisposable
         this.app = app;
         Host = host;
         Assemblies = [.. app.Assemblies.Prepend(typeof(Runtime).Assembly).Distinct()];
-        Preferences = new PreferenceStore(host.DataDirectory);
+        Preferences = new PreferenceStore(host.DataDirectory, this);
 
         RunningGames.Add(this);
         GameThread.Claim(this);

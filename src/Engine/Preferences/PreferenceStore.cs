@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Lumeric.Engine.Hosting;
@@ -23,15 +24,18 @@ public sealed class PreferenceStore : IDisposable
 
     private readonly PreferenceFile file;
     private readonly PreferenceWriter writer;
+    private readonly Runtime game;
     private JsonObject values = [];
     private bool isDirty;
     private bool isWriteDue;
     private double nextRetry;
 
-    public PreferenceStore(string directory)
+    /// <param name="game">The game whose thread alone may touch the values.</param>
+    public PreferenceStore(string directory, Runtime game)
     {
         file = new(directory);
         writer = new(file);
+        this.game = game;
     }
 
     /// <summary>
@@ -52,7 +56,7 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key)
     {
-        GameThread.Check(nameof(PreferenceStore));
+        Check();
         return values.ContainsKey(key);
     }
 
@@ -76,7 +80,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void Save()
     {
-        GameThread.Check(nameof(PreferenceStore));
+        Check();
         Commit();
         writer.WaitForAll();
     }
@@ -84,7 +88,7 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Has the values written at the end of this frame, without waiting for the disk.</summary>
     public void SaveSoon()
     {
-        GameThread.Check(nameof(PreferenceStore));
+        Check();
         isWriteDue = true;
     }
 
@@ -125,15 +129,18 @@ public sealed class PreferenceStore : IDisposable
         writer.Write(PreferenceFile.Serialize(values));
     }
 
+    [Conditional("DEBUG")]
+    private void Check([CallerMemberName] string member = "") => GameThread.Check(game, nameof(PreferenceStore), member);
+
     private T Get<T>(string key, T fallback, [CallerMemberName] string member = "")
     {
-        GameThread.Check(nameof(PreferenceStore), member);
+        Check(member);
         return values[key] is JsonValue value && value.TryGetValue<T>(out var typed) ? typed : fallback;
     }
 
     private void Set(string key, JsonNode? value, [CallerMemberName] string member = "")
     {
-        GameThread.Check(nameof(PreferenceStore), member);
+        Check(member);
         if (JsonNode.DeepEquals(values[key], value)) return;
         values[key] = value;
         isDirty = true;

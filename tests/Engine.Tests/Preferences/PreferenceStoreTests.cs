@@ -230,7 +230,7 @@ public sealed class PreferenceStoreTests
     {
         using var host = new HeadlessHost();
 
-        Assert.Throws<StartupException>(() => new Engine.Preferences.PreferenceStore(host.DataDirectory));
+        Assert.Throws<StartupException>(() => new Engine.Preferences.PreferenceStore(host.DataDirectory, host.Runtime));
     }
 
     private static SaveAttempt Next(BlockingCollection<SaveAttempt> attempts) =>

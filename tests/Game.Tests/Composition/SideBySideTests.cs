@@ -112,6 +112,7 @@ public sealed class SideBySideTests
         {
             var (game, loop) = (driver.Host, driver.Host.Runtime.Loop);
             var touchingTheOther = Record.Exception(() => other.Game!.Runtime.Scenes.Active.Root.SetActive(true));
+            var savingTheOthers = Record.Exception(() => other.Game!.Runtime.Preferences.SaveSoon());
             var touchingOwn = Record.Exception(() => game.Runtime.Scenes.Active.Root.SetActive(true));
             return new(
                 halt,
@@ -125,10 +126,12 @@ public sealed class SideBySideTests
                 ObjectPoolManager.Instance == driver.Get<ObjectPoolManager>(),
                 AudioService.Instance == driver.Get<IAudioService>()
                     && GameQueueActionServices.Instance == driver.Get<GameQueueActionServices>(),
-                touchingOwn is null && touchingTheOther is WrongThreadException wrong
-                    && wrong.Message.Contains($"the game runs on thread {other.Thread}", StringComparison.Ordinal),
+                touchingOwn is null && IsTheOthers(touchingTheOther) && IsTheOthers(savingTheOthers),
                 string.Join("; ", game.Lines.Select(line => line.Message).Where(line => line.StartsWith("Played by", StringComparison.Ordinal))),
                 SavedLevel: 0);
+
+            bool IsTheOthers(Exception? refusal) => refusal is WrongThreadException wrong
+                && wrong.Message.Contains($"the game runs on thread {other.Thread}", StringComparison.Ordinal);
         }
     }
 }
