@@ -26,6 +26,9 @@ internal sealed class DesktopHost(LaunchOptions options, string dataDirectory, I
     // The ad, analytics and configuration services all live on this machine.
     public bool IsNetworkReachable => true;
 
+    // The executable runs one game, which the sound driver's thread serves too.
+    public bool HasTheProcess => true;
+
     public void WriteLog(LogEntry entry) => log.Write(entry);
 
     public void Dispose()

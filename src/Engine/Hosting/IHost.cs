@@ -25,6 +25,12 @@ public interface IHost
     HttpClient Http { get; }
     bool IsNetworkReachable { get; }
 
+    /// <summary>
+    /// Whether this game is the only one of its process, so that threads that no game's code started, such as a sound
+    /// driver's, serve it too. A host that runs beside other games, as under a test runner, says no.
+    /// </summary>
+    bool HasTheProcess => false;
+
     /// <summary>Called from any thread.</summary>
     void WriteLog(LogEntry entry);
 }

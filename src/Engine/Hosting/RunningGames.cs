@@ -4,12 +4,13 @@ namespace Lumeric.Engine.Hosting;
 /// Which game is the current one: the game whose frame, task or worker runs. A game is current from its creation, its
 /// frames and its hand-over on, in the code that did those and in all that this code starts, awaits or runs on threads,
 /// because the value flows with the execution context. Code that nothing flows into, such as a callback of the sound
-/// driver, sees the one game of the process, or none while several run.
+/// driver, sees the game that has the process to itself (<see cref="IHost.HasTheProcess"/>), and otherwise none, so that
+/// no game is served another's log, time or thread.
 /// </summary>
 internal static class RunningGames
 {
     private static readonly AsyncLocal<Runtime?> Flowing = new();
-    private static readonly List<Runtime> Running = [];
+    private static Runtime? ofTheProcess;
 
     public static Runtime? Current
     {
@@ -17,7 +18,7 @@ internal static class RunningGames
         {
             // A flow whose game has ended has none, rather than a stranger's.
             if (Flowing.Value is { } game) return game.IsRunning ? game : null;
-            lock (Running) return Running.Count == 1 ? Running[0] : null;
+            return Volatile.Read(ref ofTheProcess) is { IsRunning: true } only ? only : null;
         }
     }
 
@@ -29,15 +30,12 @@ internal static class RunningGames
 
     public static void Add(Runtime game)
     {
-        lock (Running) Running.Add(game);
+        if (game.Host.HasTheProcess) Volatile.Write(ref ofTheProcess, game);
         Enter(game);
     }
 
     /// <summary>Makes the game current in the calling code, for the rest of the calling method and what it starts.</summary>
     public static void Enter(Runtime? game) => Flowing.Value = game;
 
-    public static void Remove(Runtime game)
-    {
-        lock (Running) Running.Remove(game);
-    }
+    public static void Remove(Runtime game) => Interlocked.CompareExchange(ref ofTheProcess, null, game);
 }

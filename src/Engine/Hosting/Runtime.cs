@@ -56,7 +56,7 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// The game whose frame, task or worker is running: the one that the calling code created, stepped or was handed,
-    /// or was started from. Elsewhere, the one game of the process, or null while several run.
+    /// or was started from. Elsewhere, the game whose host has the process to itself, or null.
     /// </summary>
     public static Runtime? CurrentOrNull => RunningGames.Current;
 

@@ -60,5 +60,36 @@ public sealed class GameThreadTests
         Assert.Equal([null], thrown);
     }
 
+    [Fact]
+    public void Code_that_no_game_flows_into_is_served_no_other_game_of_the_process()
+    {
+        using var started = new ManualResetEventSlim();
+        using var done = new ManualResetEventSlim();
+        IReadOnlyList<string>? errorsElsewhere = null;
+        var runner = new Thread(() =>
+        {
+            using var game = new HeadlessHost();
+            started.Set();
+            done.Wait();
+            errorsElsewhere = game.TakeErrors();
+        });
+        runner.Start();
+        started.Wait();
+
+        try
+        {
+            Assert.Null(Runtime.CurrentOrNull);
+            new SignalBus().Declare(typeof(Ping));
+            Log.Error("Not the other game's.");
+        }
+        finally
+        {
+            done.Set();
+            runner.Join();
+        }
+
+        Assert.Empty(errorsElsewhere!);
+    }
+
     private sealed class Ping;
 }
