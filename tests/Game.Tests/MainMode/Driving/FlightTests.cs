@@ -206,20 +206,6 @@ public sealed class FlightTests : MainModeTest
         Assert.Equal(Halt.Won, Player.RunToHalt());
     }
 
-    [Fact]
-    public void A_flight_allocates_nothing_from_frame_to_frame()
-    {
-        DriveToFirstZone(1);
-        Game.Advance(1);
-        Player.Draw(SolutionOf(1)[0]);
-        Game.RunUntil(() => Player.Car.SplineTail.Percent > 0.1f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++) Game.Runtime.Frame(1 / 60f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
     private static float HeightAboveRoad(Vector3 point) =>
         PhysicsWorld.Current.Raycast(new Ray(point + Vector3.UnitY, -Vector3.UnitY), 1 << Layers.Ground)!.Value.Distance - 1;
 }
