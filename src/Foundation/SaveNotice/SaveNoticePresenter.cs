@@ -36,9 +36,21 @@ public sealed class SaveNoticePresenter : UiComponent
         if (failure is not null)
         {
             view.Reason.Text = failure.Reason;
-            view.Folder.Text = $"Folder: {failure.Folder}";
+            view.Folder.Text = FolderLine(failure.Folder);
         }
 
         view.Node.SetActive(failure is not null);
+    }
+
+    /// <summary>The folder on one line at the line's own size, shortened in the middle if it is too long for that.</summary>
+    private string FolderLine(string folder)
+    {
+        var line = view.Folder;
+        var shortened = ShortPath.Fit(folder, path =>
+        {
+            line.Text = $"Folder: {path}";
+            return line.PreferredWidth <= line.RectNode.Size.X;
+        });
+        return $"Folder: {shortened}";
     }
 }

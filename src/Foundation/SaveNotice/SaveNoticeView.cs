@@ -29,7 +29,7 @@ public sealed class SaveNoticeView : UiComponent
 
     public Label Reason => reason;
 
-    /// <summary>The folder, which comes from outside and is shown as it is.</summary>
+    /// <summary>The folder, which comes from outside and is shown as it is, but for a middle too long for the line.</summary>
     public Label Folder => folder;
 
     private static Label Line(float size, Color color) =>
