@@ -1,8 +1,11 @@
 using Lumeric.Engine.Preferences;
 using Lumeric.Engine.UI;
+using Lumeric.Engine.UI.Drawing;
 using Lumeric.Engine.UI.Pointers;
 using Lumeric.Foundation.SaveNotice;
+using Lumeric.Game.Composition;
 using Lumeric.Services.RemoteConfiguration;
+using Lumeric.Workbench.Shots;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
 namespace Lumeric.Game.Tests.Composition;
@@ -102,5 +105,60 @@ public sealed class DataFolderTests
         host.RunUntil(() => !notice.IsShown);
         host.Restart(quitFirst: false);
         Assert.Equal(Level + 1, save.Progress.Level);
+    }
+
+    [Theory]
+    [InlineData(112, 200, 467)]
+    [InlineData(200, 120, 160)]
+    public void A_folder_too_long_for_the_notice_keeps_its_root_and_last_folders_at_the_size_of_every_other_line(
+        int length, int width, int height)
+    {
+        var parent = Directory.CreateTempSubdirectory("lumeric-notice-").FullName;
+        try
+        {
+            var folder = SaveNoticeShots.FolderOfLength(parent, length);
+            using var host = new HeadlessHost(
+                LumericApp.Definition, new() { DataDirectory = folder, ScreenSize = new(width, height) });
+            host.RunUntil(() => PointerDriver.CanTap("TaptoplayButton"));
+            var temporary = Path.Combine(folder, PreferenceStore.FileName + PreferenceStore.WritingSuffix);
+            var obstacle = Directory.CreateDirectory(temporary);
+            try
+            {
+                host.Runtime.Preferences.SetString("test", "unsaved");
+                host.Runtime.Preferences.Save();
+                Assert.StartsWith("Could not save", Assert.Single(host.TakeErrors()));
+                host.Step();
+
+                var view = host.Resolve<SaveNoticePresenter>().View;
+                var drawn = UiSystem.Current.Draw().Glyphs.ToArray();
+                Assert.All(view.Node.GetComponentsInChildren<Label>(), line =>
+                {
+                    var glyphs = GlyphsOf(line.Text, drawn);
+                    Assert.All(glyphs, glyph => Assert.Equal(line.FontSize, glyph.Size));
+                    Assert.InRange(glyphs[0].Origin.X, line.RectNode.Rect.Min.X, line.RectNode.Rect.Max.X);
+                });
+                var root = parent[..(parent.IndexOfAny(['/', '\\'], 1) + 1)];
+                Assert.StartsWith($"Folder: {root}{ShortPath.Ellipsis}", view.Folder.Text);
+                Assert.EndsWith($"{Path.DirectorySeparatorChar}Lumeric", view.Folder.Text);
+            }
+            finally
+            {
+                // The quit that ends the game saves, and would fail too.
+                obstacle.Delete();
+            }
+        }
+        finally
+        {
+            Directory.Delete(parent, recursive: true);
+        }
+    }
+
+    /// <summary>The glyphs that draw a text, which leave out its spaces.</summary>
+    private static Glyph[] GlyphsOf(string text, Glyph[] drawn)
+    {
+        var letters = string.Concat(text.Where(letter => !char.IsWhiteSpace(letter)));
+        var start = string.Concat(drawn.Select(glyph => glyph.Character)).IndexOf(letters, StringComparison.Ordinal);
+        Assert.True(start >= 0, $"Nothing draws {text}");
+        return drawn[start..(start + letters.Length)];
     }
 }
