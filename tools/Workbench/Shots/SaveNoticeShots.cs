@@ -70,7 +70,7 @@ public sealed class SaveNoticeShots : ShotSet
         game.TakeErrors();
         var notice = new SaveNoticePresenter(preferences);
         game.Runtime.Scenes.Active.Add(notice.Node);
-        album.CaptureAfter(0.1, name);
+        album.CaptureAfter(0.5, name);
         notice.Node.DestroyNow();
     }
 }
