@@ -1,4 +1,6 @@
 using System.Text;
+using Lumeric.Engine.UI;
+using Newtonsoft.Json.Linq;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
 namespace Lumeric.Game.Tests.Composition;
@@ -17,7 +19,6 @@ public sealed class DamagedSaveTests
         ["zeros at the end"] = good => [.. good[..^100], .. new byte[100]],
         ["not text"] = good => [.. good.Select(each => (byte)~each)],
         ["not an object"] = _ => "[7]"u8.ToArray(),
-        ["a record that is no text"] = _ => """{"LD-PlovexUserLevelData":{"CurrentLevel":3}}"""u8.ToArray(),
         ["bottomless"] = _ => Encoding.ASCII.GetBytes(new string('[', 100_000)),
         ["half a character"] = _ => """{"LD-PlovexUserLevelData":"\ud800"}"""u8.ToArray(),
     };
@@ -83,6 +84,56 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
     }
 
+    [Theory]
+    [InlineData("5")]
+    [InlineData("7.5")]
+    [InlineData("true")]
+    [InlineData("""{"CurrentLevel":3}""")]
+    [InlineData("[7]")]
+    [InlineData("null")]
+    [InlineData("\"seven\"")] // a text that is no JSON
+    [InlineData("\"[1]\"")] // a text of the wrong shape
+    public void A_record_stored_as_any_wrong_kind_is_named_and_kept_and_comes_back_from_the_last_good_copy(string json)
+    {
+        using var save = new SavedGame();
+        save.Put($"LD-{Levels}", json);
+        var damaged = JToken.Parse(json) is JValue { Type: JTokenType.String } text ? (string)text! : json;
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.Contains($"Level {Level}", Texts(save));
+        Assert.EndsWith("is taken from the last good copy.", Assert.Single(save.Game.Host.TakeErrors()));
+        Assert.Contains(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains($"LD-{Levels}"));
+        save.PlayOn();
+        save.Game.Host.Restart();
+        Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{Levels}.bad"));
+        Assert.Equal(Level + 1, save.Progress.Level);
+        Assert.Empty(save.Game.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("""{"id":"é"}""")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void A_value_of_a_kind_that_the_file_never_holds_is_named_and_kept_and_the_rest_of_the_file_loads(string json)
+    {
+        const string key = "sdk.install_id";
+        using var save = new SavedGame();
+        File.Delete($"{save.Prefs}.bak");
+        save.Put(key, json);
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.Empty(save.Game.Host.TakeErrors());
+        var warning = Assert.Single(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
+        Assert.Contains($"it is kept as {key}.bad", warning.Message);
+        save.PlayOn();
+        save.Game.Host.ForgetLines();
+        save.Game.Host.Restart();
+        Assert.Equal(json, save.Game.Host.Runtime.Preferences.GetString($"{key}.bad"));
+        Assert.NotEqual("", save.Game.Host.Runtime.Preferences.GetString(key));
+        Assert.DoesNotContain(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
+    }
+
     [Fact]
     public void Levels_far_past_the_last_map_are_played_as_they_are()
     {
@@ -108,4 +159,7 @@ public sealed class DamagedSaveTests
         save.PlayOn();
         Assert.True(save.Progress.Coins > 0);
     }
+
+    private static IEnumerable<string> Texts(SavedGame save) =>
+        save.Game.Screen!.CurrentTransform.GetComponentsInChildren<Label>().Select(label => label.Text);
 }
