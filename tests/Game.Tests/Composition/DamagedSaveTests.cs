@@ -1,5 +1,6 @@
 using System.Text;
 using Lumeric.Engine.UI;
+using Lumeric.MetaGame.Inventory;
 using Newtonsoft.Json.Linq;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
@@ -145,6 +146,20 @@ public sealed class DamagedSaveTests
         save.PlayCarPark();
 
         Assert.Equal((100_000, 100_000), (save.Progress.Level, save.Progress.CarParkLevel));
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(1_000_000_000, 999_999_999)]
+    public void A_balance_out_of_bounds_is_named_and_mended_as_it_loads(int balance, int mended)
+    {
+        using var save = new SavedGame();
+        save.Edit(Inventory, "IDToCurrencyData.Coin.Value", $"{balance}");
+
+        Assert.Equal(mended, save.Progress.Coins);
+        Assert.Equal(mended, save.Game.Get<PlovexInventoryDataController>().GetCurrencyData().Value);
+        var warning = Assert.Single(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains("Coin"));
+        Assert.Equal($"PlovexInventoryData: a balance of {balance} Coin cannot be, so it is {mended}.", warning.Message);
     }
 
     [Theory]
