@@ -22,6 +22,8 @@ public sealed class DamagedSaveTests
         ["not an object"] = _ => "[7]"u8.ToArray(),
         ["bottomless"] = _ => Encoding.ASCII.GetBytes(new string('[', 100_000)),
         ["half a character"] = _ => """{"LD-PlovexUserLevelData":"\ud800"}"""u8.ToArray(),
+        ["half a character deep inside"] = _ => """{"LD-PlovexUserLevelData":{"Level":["\ud800"]}}"""u8.ToArray(),
+        ["half a character in a name"] = _ => """{"LD-PlovexUserLevelData":{"\udc00":1}}"""u8.ToArray(),
     };
 
     public static TheoryData<string> RuinNames => [.. Ruins.Keys];
