@@ -8,10 +8,10 @@ using Lumeric.Engine.Hosting;
 namespace Lumeric.Engine.Preferences;
 
 /// <summary>
-/// Texts and numbers by key that outlast the process. A file edited by hand may hold values of other kinds: each is named
-/// as the file loads and kept as a text under its key with <see cref="DamagedSuffix"/>, and its key reads as holding
-/// nothing until it is set. They reach the disk on <see cref="Save"/>, pause and quit, and at the
-/// end of a frame in which <see cref="SaveSoon"/> was called. Every write is made on a worker, in order.
+/// Texts and numbers by key that outlast the process. They reach the disk on <see cref="Save"/>, pause and quit, and at the
+/// end of a frame in which <see cref="SaveSoon"/> was called. Every write is made on a worker, in order. A file edited by
+/// hand may hold values of other kinds: each is named as the file loads and kept as a text under its key with
+/// <see cref="DamagedSuffix"/>, and its key reads as holding nothing until it is set.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {

@@ -97,18 +97,19 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
             return record;
         }
 
-        // The damaged text is kept: the next save writes over it, and someone may yet want to mend it.
+        // What was stored is kept: the next save writes over it, and someone may yet want to mend it.
+        var kept = stored.OtherKind is null ? "its text" : "its value";
         var lastGood = await LoadLastGoodJson(key);
         var recovered = lastGood == "" ? null : Parse(type, key, lastGood);
         if (recovered is null)
         {
-            logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and with no good copy "
+            logService.Error($"Failed to load data {key}: {kept} is kept as {key}{DamagedSuffix}, and with no good copy "
                 + "to fall back on the record has started afresh.");
             await SaveJsons((key + DamagedSuffix, text));
             return CreateFirstRun(type);
         }
 
-        logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and the record is taken "
+        logService.Error($"Failed to load data {key}: {kept} is kept as {key}{DamagedSuffix}, and the record is taken "
             + "from the last good copy.");
         await SaveJsons((key + DamagedSuffix, text), (key, lastGood));
         return recovered;
