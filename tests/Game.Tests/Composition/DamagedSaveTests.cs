@@ -87,29 +87,54 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
     }
 
+    private static readonly string[] StoredKinds =
+    [
+        "5",
+        "7.5",
+        "true",
+        """{"CurrentLevel":3}""",
+        "[7]",
+        "null",
+        "\"seven\"", // a text that is no JSON
+        "\"[1]\"", // a text of the wrong shape
+    ];
+
+    public static TheoryData<string, bool> StoredKindsWithAndWithoutGoodCopy
+    {
+        get
+        {
+            TheoryData<string, bool> cases = [];
+            foreach (var json in StoredKinds)
+            {
+                cases.Add(json, true);
+                cases.Add(json, false);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData("5")]
-    [InlineData("7.5")]
-    [InlineData("true")]
-    [InlineData("""{"CurrentLevel":3}""")]
-    [InlineData("[7]")]
-    [InlineData("null")]
-    [InlineData("\"seven\"")] // a text that is no JSON
-    [InlineData("\"[1]\"")] // a text of the wrong shape
-    public void A_record_stored_as_any_wrong_kind_is_named_and_kept_and_comes_back_from_the_last_good_copy(string json)
+    [MemberData(nameof(StoredKindsWithAndWithoutGoodCopy))]
+    public void A_record_stored_as_any_wrong_kind_is_named_and_kept_and_comes_back_from_the_last_good_copy_or_afresh(
+        string json, bool hasGoodCopy)
     {
         using var save = new SavedGame();
+        if (!hasGoodCopy) File.Delete($"{save.Prefs}.bak");
         save.Put($"LD-{Levels}", json);
         var damaged = JToken.Parse(json) is JValue { Type: JTokenType.String } text ? (string)text! : json;
+        var level = hasGoodCopy ? Level : 1;
 
-        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
-        Assert.Contains($"Level {Level}", Texts(save));
-        Assert.EndsWith("is taken from the last good copy.", Assert.Single(save.Game.Host.TakeErrors()));
+        Assert.Equal((level, CarParkLevel, Coins), save.Progress);
+        Assert.Contains($"Level {level}", Texts(save));
+        Assert.EndsWith(
+            hasGoodCopy ? "is taken from the last good copy." : "has started afresh.",
+            Assert.Single(save.Game.Host.TakeErrors()));
         Assert.Contains(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains($"LD-{Levels}"));
         save.PlayOn();
         save.Game.Host.Restart();
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{Levels}.bad"));
-        Assert.Equal(Level + 1, save.Progress.Level);
+        Assert.Equal(level + 1, save.Progress.Level);
         Assert.Empty(save.Game.Host.TakeErrors());
     }
 
