@@ -143,7 +143,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             var root = JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false });
-            return root is JsonObject values && values.All(entry => IsTextOrNumber(entry.Value)) ? values : null;
+            return root is JsonObject values && values.All(entry => IsDecodable(entry.Value)) ? values : null;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -212,9 +212,15 @@ internal sealed class PreferenceFile : IDisposable
         return keptAs;
     }
 
-    // A text is only decoded when it is asked for, and a broken escape in it throws then.
-    private static bool IsTextOrNumber(JsonNode? node) =>
-        node is JsonValue value && (value.TryGetValue(out string? _) || value.GetValueKind() == JsonValueKind.Number);
+    // A text is only decoded when it is asked for, and a broken escape in it throws then. Values of every kind are read,
+    // and the store sets aside those that it does not hold, but a text that cannot be decoded makes the file unreadable.
+    private static bool IsDecodable(JsonNode? node) => node switch
+    {
+        JsonObject entries => entries.All(entry => IsDecodable(entry.Value)),
+        JsonArray items => items.All(IsDecodable),
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.TryGetValue(out string? _),
+        _ => true,
+    };
 
     // Read before the first write of the run replaces it, so that it is the copy that the run began with.
     private JsonObject LastGood() => lastGood ??= TryRead(LastGoodPath) ?? [];

@@ -1,4 +1,5 @@
 using Lumeric.Engine.Hosting;
+using Lumeric.Engine.Preferences;
 using Lumeric.Foundation.Logging;
 using Lumeric.Foundation.Serialization;
 using Newtonsoft.Json;
@@ -10,8 +11,8 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
 {
     public const string UserDataPrefix = "LD-";
 
-    /// <summary>A text that can't be read is kept under its key with this ending.</summary>
-    public const string DamagedSuffix = ".bad";
+    /// <summary>A stored value that can't be read is kept as a text under its key with this ending.</summary>
+    public const string DamagedSuffix = PreferenceStore.DamagedSuffix;
 
     public static readonly JsonSerializerSettings JsonSetting = GameJson.CreateSettings();
 
@@ -38,11 +39,11 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
     {
         GameThread.Check(nameof(BaseHandleUserDataServices));
         var keys = Array.ConvertAll(types, KeyOf);
-        var texts = await LoadJsons(keys);
+        var stored = await LoadJsons(keys);
         var records = new ILocalData?[types.Length];
         for (var i = 0; i < types.Length; i++)
         {
-            if (!userDataCache.ContainsKey(keys[i])) userDataCache.TryAdd(keys[i], await Read(types[i], keys[i], texts[i]));
+            if (!userDataCache.ContainsKey(keys[i])) userDataCache.TryAdd(keys[i], await Read(types[i], keys[i], stored[i]));
             records[i] = userDataCache[keys[i]];
         }
 
@@ -72,39 +73,43 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
 
     protected abstract Task SaveJsons(params (string Key, string Json)[] values);
 
-    /// <summary>The text under each key, in order; "" where nothing is stored.</summary>
-    protected abstract Task<string[]> LoadJsons(params string[] keys);
+    /// <summary>What is stored under each key, in order.</summary>
+    protected abstract Task<StoredValue[]> LoadJsons(params string[] keys);
 
     /// <summary>The text under the key in the last good copy of what is stored; "" where that copy holds none.</summary>
     protected abstract Task<string> LoadLastGoodJson(string key);
 
-    private async Task<ILocalData?> Read(Type type, string key, string text)
+    private async Task<ILocalData?> Read(Type type, string key, StoredValue stored)
     {
+        var text = stored.Json;
         if (!type.IsAssignableTo(typeof(ILocalData)))
         {
             logService.Error($"Failed to load data {key}");
             return null;
         }
 
-        var record = text == "" ? CreateFirstRun(type) : Parse(type, key, text);
+        var record = stored.OtherKind is { } kind ? Refuse(key, kind)
+            : text == "" ? CreateFirstRun(type)
+            : Parse(type, key, text);
         if (record is not null)
         {
             logService.LogWithColor($"Loaded {key}", Green);
             return record;
         }
 
-        // The damaged text is kept: the next save writes over it, and someone may yet want to mend it.
+        // What was stored is kept: the next save writes over it, and someone may yet want to mend it.
+        var kept = stored.OtherKind is null ? "its text" : "its value";
         var lastGood = await LoadLastGoodJson(key);
         var recovered = lastGood == "" ? null : Parse(type, key, lastGood);
         if (recovered is null)
         {
-            logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and with no good copy "
+            logService.Error($"Failed to load data {key}: {kept} is kept as {key}{DamagedSuffix}, and with no good copy "
                 + "to fall back on the record has started afresh.");
             await SaveJsons((key + DamagedSuffix, text));
             return CreateFirstRun(type);
         }
 
-        logService.Error($"Failed to load data {key}: its text is kept as {key}{DamagedSuffix}, and the record is taken "
+        logService.Error($"Failed to load data {key}: {kept} is kept as {key}{DamagedSuffix}, and the record is taken "
             + "from the last good copy.");
         await SaveJsons((key + DamagedSuffix, text), (key, lastGood));
         return recovered;
@@ -121,6 +126,13 @@ public abstract class BaseHandleUserDataServices(ILogService logService) : IHand
             logService.Warning($"{key}: {exception.Message}");
             return null;
         }
+    }
+
+    // A record is always stored as its JSON text, so any other value is damage, even JSON that would read as one.
+    private ILocalData? Refuse(string key, string kind)
+    {
+        logService.Warning($"{key} is stored as {kind}, not as the text of a record.");
+        return null;
     }
 
     private static ILocalData CreateFirstRun(Type type)

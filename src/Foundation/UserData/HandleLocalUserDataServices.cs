@@ -17,8 +17,10 @@ public sealed class HandleLocalUserDataServices(ILogService logService, Preferen
         return Task.CompletedTask;
     }
 
-    protected override Task<string[]> LoadJsons(params string[] keys) =>
-        Task.FromResult(Array.ConvertAll(keys, key => preferences.GetString(key)));
+    protected override Task<StoredValue[]> LoadJsons(params string[] keys) => Task.FromResult(Array.ConvertAll(keys, Stored));
 
     protected override Task<string> LoadLastGoodJson(string key) => Task.FromResult(preferences.RecallLastGood(key));
+
+    private StoredValue Stored(string key) =>
+        preferences.GetOther(key) is { } other ? new(other.Json, other.Kind) : new(preferences.GetString(key));
 }

@@ -1,4 +1,7 @@
 using System.Text;
+using Lumeric.Engine.UI;
+using Lumeric.MetaGame.Inventory;
+using Newtonsoft.Json.Linq;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
 namespace Lumeric.Game.Tests.Composition;
@@ -17,9 +20,10 @@ public sealed class DamagedSaveTests
         ["zeros at the end"] = good => [.. good[..^100], .. new byte[100]],
         ["not text"] = good => [.. good.Select(each => (byte)~each)],
         ["not an object"] = _ => "[7]"u8.ToArray(),
-        ["a record that is no text"] = _ => """{"LD-PlovexUserLevelData":{"CurrentLevel":3}}"""u8.ToArray(),
         ["bottomless"] = _ => Encoding.ASCII.GetBytes(new string('[', 100_000)),
         ["half a character"] = _ => """{"LD-PlovexUserLevelData":"\ud800"}"""u8.ToArray(),
+        ["half a character deep inside"] = _ => """{"LD-PlovexUserLevelData":{"Level":["\ud800"]}}"""u8.ToArray(),
+        ["half a character in a name"] = _ => """{"LD-PlovexUserLevelData":{"\udc00":1}}"""u8.ToArray(),
     };
 
     public static TheoryData<string> RuinNames => [.. Ruins.Keys];
@@ -83,6 +87,81 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
     }
 
+    private static readonly string[] StoredKinds =
+    [
+        "5",
+        "7.5",
+        "true",
+        """{"CurrentLevel":3}""",
+        "[7]",
+        "null",
+        "\"seven\"", // a text that is no JSON
+        "\"[1]\"", // a text of the wrong shape
+    ];
+
+    public static TheoryData<string, bool> StoredKindsWithAndWithoutGoodCopy
+    {
+        get
+        {
+            TheoryData<string, bool> cases = [];
+            foreach (var json in StoredKinds)
+            {
+                cases.Add(json, true);
+                cases.Add(json, false);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StoredKindsWithAndWithoutGoodCopy))]
+    public void A_record_stored_as_any_wrong_kind_is_named_and_kept_and_comes_back_from_the_last_good_copy_or_afresh(
+        string json, bool hasGoodCopy)
+    {
+        using var save = new SavedGame();
+        if (!hasGoodCopy) File.Delete($"{save.Prefs}.bak");
+        save.Put($"LD-{Levels}", json);
+        var damaged = JToken.Parse(json) is JValue { Type: JTokenType.String } text ? (string)text! : json;
+        var level = hasGoodCopy ? Level : 1;
+
+        Assert.Equal((level, CarParkLevel, Coins), save.Progress);
+        Assert.Contains($"Level {level}", Texts(save));
+        Assert.EndsWith(
+            hasGoodCopy ? "is taken from the last good copy." : "has started afresh.",
+            Assert.Single(save.Game.Host.TakeErrors()));
+        Assert.Contains(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains($"LD-{Levels}"));
+        save.PlayOn();
+        save.Game.Host.Restart();
+        Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{Levels}.bad"));
+        Assert.Equal(level + 1, save.Progress.Level);
+        Assert.Empty(save.Game.Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("""{"id":"é"}""")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void A_value_of_a_kind_that_the_file_never_holds_is_named_and_kept_and_the_rest_of_the_file_loads(string json)
+    {
+        const string key = "sdk.install_id";
+        using var save = new SavedGame();
+        File.Delete($"{save.Prefs}.bak");
+        save.Put(key, json);
+
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        Assert.Empty(save.Game.Host.TakeErrors());
+        var warning = Assert.Single(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
+        Assert.Contains($"it is kept as {key}.bad", warning.Message);
+        save.PlayOn();
+        save.Game.Host.ForgetLines();
+        save.Game.Host.Restart();
+        Assert.Equal(json, save.Game.Host.Runtime.Preferences.GetString($"{key}.bad"));
+        Assert.NotEqual("", save.Game.Host.Runtime.Preferences.GetString(key));
+        Assert.DoesNotContain(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
+    }
+
     [Fact]
     public void Levels_far_past_the_last_map_are_played_as_they_are()
     {
@@ -97,6 +176,20 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(1_000_000_000, 999_999_999)]
+    public void A_balance_out_of_bounds_is_named_and_mended_as_it_loads(int balance, int mended)
+    {
+        using var save = new SavedGame();
+        save.Edit(Inventory, "IDToCurrencyData.Coin.Value", $"{balance}");
+
+        Assert.Equal(mended, save.Progress.Coins);
+        Assert.Equal(mended, save.Game.Get<PlovexInventoryDataController>().GetCurrencyData().Value);
+        var warning = Assert.Single(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains("Coin"));
+        Assert.Equal($"PlovexInventoryData: a balance of {balance} Coin cannot be, so it is {mended}.", warning.Message);
+    }
+
+    [Theory]
     [InlineData("IDToCurrencyData.Coin.Value", "-500")]
     [InlineData("IDToCurrencyData.Coin", "null")]
     public void A_balance_that_cannot_be_is_an_empty_purse_that_fills_again(string path, string json)
@@ -108,4 +201,7 @@ public sealed class DamagedSaveTests
         save.PlayOn();
         Assert.True(save.Progress.Coins > 0);
     }
+
+    private static IEnumerable<string> Texts(SavedGame save) =>
+        save.Game.Screen!.CurrentTransform.GetComponentsInChildren<Label>().Select(label => label.Text);
 }

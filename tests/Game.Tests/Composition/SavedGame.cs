@@ -55,6 +55,14 @@ internal sealed class SavedGame : IDisposable
         return content.ToString();
     }
 
+    /// <summary>Puts a piece of JSON under a key of the saved file, as a hand that edits the file would.</summary>
+    public void Put(string key, string json)
+    {
+        var prefs = JObject.Parse(File.ReadAllText(Prefs));
+        prefs[key] = JToken.Parse(json);
+        File.WriteAllText(Prefs, prefs.ToString());
+    }
+
     /// <summary>Looks into the garage and at the race, wins a main level and comes home. Any further error fails it.</summary>
     public void PlayOn()
     {

@@ -57,6 +57,12 @@ public sealed class RemoteConfigTests
         { "\"fast\"", config => config.GetRemoteConfigFloatValue(Key, 2.5f), 2.5f, "which is not a float, so it reads as 2.5." },
         { "\"soon\"", config => config.GetRemoteConfigLongValue(Key, 3), 3L, "\"soon\", which is not a long" },
         { "\"yes\"", config => config.GetRemoteConfigBoolValue(Key, true), false, "not true or false, so it reads as false." },
+        { "\"1,5\"", config => config.GetRemoteConfigFloatValue(Key, 2.5f), 2.5f, "\"1,5\", which is not a float, so it reads" },
+        { "\"1,000.5\"", config => config.GetRemoteConfigFloatValue(Key, 2.5f), 2.5f, "\"1,000.5\", which is not a float" },
+        { "\"1,5\"", config => config.GetRemoteConfigDoubleValue(Key, 0.5), 0.5, "\"1,5\", which is not a double" },
+        { "\"1,000\"", config => config.GetRemoteConfigIntValue(Key, 6), 6, "\"1,000\", which is not an int" },
+        { "\"1,000\"", config => config.GetRemoteConfigLongValue(Key, 3), 3L, "\"1,000\", which is not a long" },
+        { "\" 1.5e1 \"", config => config.GetRemoteConfigFloatValue(Key, 2.5f), 15f, null },
         { "\"9\"", config => config.GetRemoteConfigIntValue(Key, 6), 9, null },
         { "\" TRUE \"", config => config.GetRemoteConfigBoolValue(Key, false), true, null },
     };
