@@ -19,7 +19,7 @@ public static class DesktopGame
         StartupProfile.Record();
         using var speaker = new Speaker();
         using var host = new DesktopHost(options, dataDirectory, speaker.Output);
-        host.ScreenSize = (size ?? GameWindow.FitDisplay()).ToVector2();
+        host.ScreenSize = GameWindow.FitDisplay(size).ToVector2();
         RequireContent(host.ContentDirectory);
 
         using var runtime = new Runtime(host, app);

@@ -10,6 +10,9 @@ public sealed unsafe class GlSurface : IDisposable
 {
     private const string Title = Product.Name;
 
+    // A failed try is not repeated, because each writes what the system's libraries complain of to the terminal.
+    private static bool hasFailedToReach;
+
     private readonly SDL_GLContextState* context;
 
     private GlSurface(SDL_WindowFlags flags)
@@ -37,12 +40,18 @@ public sealed unsafe class GlSurface : IDisposable
     public static void RequireDisplay()
     {
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
-        if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        var drivers = VideoDrivers.ForThisSession();
+        if (drivers is VideoDrivers.SessionHasNone || hasFailedToReach || !StartVideo(drivers)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
     }
 
     /// <summary>Reaches the display ahead of <see cref="RequireDisplay"/>, which reports a failure.</summary>
-    public static void ReachDisplay() => StartVideo();
+    public static void ReachDisplay()
+    {
+        var drivers = VideoDrivers.ForThisSession();
+        hasFailedToReach = drivers is not VideoDrivers.SessionHasNone && !StartVideo(drivers);
+    }
 
     /// <summary>A surface on the player's display.</summary>
     public static GlSurface OnDisplay()
@@ -57,7 +66,7 @@ public sealed unsafe class GlSurface : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
-        if (!StartVideo()) throw new StartupException($"Drawing without a display is not possible ({SDL_GetError()}).");
+        if (!StartVideo(drivers: null)) throw new StartupException($"Drawing without a display is not possible ({SDL_GetError()}).");
 
         return new GlSurface(0);
     }
@@ -71,7 +80,8 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
     }
 
-    private static bool StartVideo()
+    /// <param name="drivers">SDL's list of video drivers to try; null for SDL's own choice.</param>
+    private static bool StartVideo(string? drivers)
     {
         if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0) return true;
 
@@ -79,6 +89,7 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (drivers is not null) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }

@@ -12,27 +12,26 @@ namespace Lumeric.Desktop.Windowing;
 /// <summary>The window in which the running game is seen and touched. It appears with the first frame.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const float ShareOfDisplay = 0.88f;
     private const int IdleMilliseconds = 100;
 
-    private static readonly PixelSize Smallest = new(120, 160);
-    private static readonly PixelSize Usual = new(540, 960);
     private static readonly Color Bars = Color.Hex(0x141B38);
 
     private readonly GlSurface surface = GlSurface.OnDisplay();
     private readonly FrameRenderer renderer;
+    private readonly PixelSize? asked;
+    private FrameBorders borders;
     private InputTranslator translator;
+    private string? fitting;
     private bool isShown;
 
-    /// <param name="size">Null to fit the display.</param>
+    /// <param name="size">Shrinks where it would not lie wholly on the display; null to fit the display.</param>
     /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(PixelSize? size, bool waitsForRefresh = true)
     {
-        var (width, height) = size ?? FitDisplay();
-        SDL_SetWindowMinimumSize(surface.Window, Smallest.Width, Smallest.Height);
-        SDL_SetWindowSize(surface.Window, width, height);
-        SDL_SetWindowPosition(surface.Window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-        SDL_SyncWindow(surface.Window);
+        SDL_SetWindowMinimumSize(surface.Window, WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
+        asked = size;
+        borders = Borders();
+        Place();
         SDL_StartTextInput(surface.Window);
         SDL_GL_SetSwapInterval(waitsForRefresh ? 1 : 0);
         renderer = new FrameRenderer(surface.Gl);
@@ -82,13 +81,32 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Dispose();
     }
 
-    internal static PixelSize FitDisplay()
+    /// <summary>The size that a window asked for gets, as near as can be told before it has a frame.</summary>
+    /// <param name="asked">Null to fit the display.</param>
+    internal static PixelSize FitDisplay(PixelSize? asked) =>
+        UsableArea() is { } usable ? WindowPlace.Fit(asked, usable, default).Size : asked ?? WindowPlace.Usual;
+
+    private static ScreenArea? UsableArea()
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return Usual;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? new(usable.x, usable.y, usable.w, usable.h) : null;
+    }
 
-        var scale = ShareOfDisplay * Math.Min((float)usable.w / Usual.Width, (float)usable.h / Usual.Height);
-        return PixelSize.Of(Usual.ToVector2() * scale);
+    private void Place()
+    {
+        var place = UsableArea() is { } usable ? WindowPlace.Fit(asked, usable, borders) : (WindowPlace?)null;
+        var (width, height) = place?.Size ?? asked ?? WindowPlace.Usual;
+        SDL_SetWindowSize(surface.Window, width, height);
+        SDL_SetWindowPosition(surface.Window, place?.X ?? (int)SDL_WINDOWPOS_CENTERED, place?.Y ?? (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(surface.Window);
+        fitting = place?.Note;
+    }
+
+    // Only a window manager that has framed the window knows; until then, and without one, there are none.
+    private FrameBorders Borders()
+    {
+        int top, left, bottom, right;
+        return SDL_GetWindowBordersSize(surface.Window, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : default;
     }
 
     private void Present(RenderTarget frame)
@@ -107,6 +125,17 @@ public sealed unsafe class GameWindow : IDisposable
         isShown = true;
         WindowIcon.Apply(surface.Window);
         SDL_ShowWindow(surface.Window);
+        SDL_SyncWindow(surface.Window);
+
+        // A window manager frames the window only once it is shown; the frame may take room that the window had.
+        var framed = Borders();
+        if (framed != borders)
+        {
+            borders = framed;
+            Place();
+        }
+
+        if (fitting is { } note) Log.Info(note);
     }
 
     // In the order of the events, so that each pointer position is measured at the size that the game has when it gets it.

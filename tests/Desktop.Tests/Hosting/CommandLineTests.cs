@@ -21,6 +21,16 @@ public sealed class CommandLineTests
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [Fact]
+    public void With_no_display_at_all_only_the_games_own_line_reaches_the_terminal()
+    {
+        // Where the Wayland libraries are installed, they complain of a missing session on the terminal when tried.
+        var (code, output, errors) = Run("--size 540x960", withStandIn: false);
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Equal("Lumeric: There is no display to open a window on.", errors.TrimEnd());
+    }
+
     [Theory]
     [InlineData("--help", "--data-dir")]
     [InlineData("--version", "1.0")]
@@ -32,17 +42,19 @@ public sealed class CommandLineTests
         Assert.Contains(expected, output);
     }
 
-    private static (int Code, string Output, string Errors) Run(string arguments)
+    /// <param name="withStandIn">Whether SDL is given the driver that it falls back on when it finds no display.</param>
+    private static (int Code, string Output, string Errors) Run(string arguments, bool withStandIn = true)
     {
         var executable = Path.Combine(AppContext.BaseDirectory, "Lumeric.dll");
         var start = new ProcessStartInfo("dotnet", [executable, .. arguments.Split(' ')])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-
-            // What SDL falls back on when it finds no display.
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
         };
+        foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            start.Environment.Remove(name);
+        if (withStandIn) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
         var output = game.StandardOutput.ReadToEnd();
