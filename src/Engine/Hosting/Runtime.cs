@@ -17,6 +17,9 @@ public sealed class Runtime : IDisposable
     private readonly AppDefinition app;
     private readonly Dictionary<Type, object> systems = [];
     private readonly Dictionary<object, object?> locals = [];
+
+    // The game's workers may reach its systems and locals as well as its own thread, so both are under one lock.
+    private readonly Lock ownState = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private Container? container;
     private bool hasQuit;
@@ -122,18 +125,21 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public T System<T>() where T : class, new()
     {
-        if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
-        return (T)system;
+        lock (ownState)
+        {
+            if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
+            return (T)system;
+        }
     }
 
     internal T? LocalOf<T>(GameLocal<T> local)
     {
-        lock (locals) return locals.TryGetValue(local, out var value) ? (T?)value : default;
+        lock (ownState) return locals.TryGetValue(local, out var value) ? (T?)value : default;
     }
 
     internal void SetLocal<T>(GameLocal<T> local, T? value)
     {
-        lock (locals) locals[local] = value;
+        lock (ownState) locals[local] = value;
     }
 
     public void SetPaused(bool isPaused)
@@ -186,7 +192,9 @@ public sealed class Runtime : IDisposable
         Scenes.UnloadAll();
         container?.Stop();
         Scenes.Persistent.Unload();
-        foreach (var system in systems.Values.OfType<IDisposable>().Reverse().ToArray()) Log.Guard(system.Dispose);
+        IDisposable[] ending;
+        lock (ownState) ending = [.. systems.Values.OfType<IDisposable>().Reverse()];
+        foreach (var system in ending) Log.Guard(system.Dispose);
         Preferences.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         isDisposed = true;
