@@ -98,7 +98,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Reads the saved data, composes the services of the whole game and loads the first scene.</summary>
     public void Start()
     {
-        RunningGames.Enter(this);
+        Enter();
         Preferences.Load();
         Assets.Discover(Assemblies);
         app.RegisterAssets?.Invoke(Assets);
@@ -116,7 +116,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Frame(float elapsed)
     {
-        RunningGames.Enter(this);
+        Enter();
         Loop.Step(elapsed);
     }
 
@@ -125,6 +125,7 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public T System<T>() where T : class, new()
     {
+        Enter();
         lock (ownState)
         {
             if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
@@ -145,22 +146,30 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool isPaused)
     {
         if (IsPaused == isPaused) return;
-        RunningGames.Enter(this);
+        Enter();
         IsPaused = isPaused;
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
     }
 
-    public void ActivateDeepLink(string url) => DeepLinkActivated?.Invoke(url);
+    public void ActivateDeepLink(string url)
+    {
+        Enter();
+        DeepLinkActivated?.Invoke(url);
+    }
 
-    public void RequestQuit() => IsQuitRequested = true;
+    public void RequestQuit()
+    {
+        Enter();
+        IsQuitRequested = true;
+    }
 
     /// <summary>
     /// Makes the calling thread the game thread. Start-up begins the game on one thread and goes on with it on another.
     /// </summary>
     public void MoveToThisThread()
     {
-        RunningGames.Enter(this);
+        Enter();
         GameThread.Claim(this);
     }
 
@@ -172,7 +181,7 @@ public sealed class Runtime : IDisposable
     {
         if (hasQuit) return Preferences.Failure is null;
         hasQuit = true;
-        RunningGames.Enter(this);
+        Enter();
         Broadcast(component => component.RaiseQuit());
         Preferences.Save();
         if (Preferences.Failure is not { } failure) return true;
@@ -187,7 +196,7 @@ public sealed class Runtime : IDisposable
 
         // Whoever disposes, the game's own parts see their game while they end.
         var outer = RunningGames.InFlow;
-        RunningGames.Enter(this);
+        Enter();
         Loop.MainThread.WaitForWorkers();
         Scenes.UnloadAll();
         container?.Stop();
@@ -202,6 +211,12 @@ public sealed class Runtime : IDisposable
         RunningGames.Enter(outer == this ? null : outer);
         GameThread.Release(this);
     }
+
+    /// <summary>
+    /// Makes this game the current one in the calling code, as every public entry does before any of the game's code runs,
+    /// so that this code, and the caller after it, see this game whichever game the caller had.
+    /// </summary>
+    private void Enter() => RunningGames.Enter(this);
 
     private void BeginInput()
     {
