@@ -58,8 +58,8 @@ public sealed class Runtime : IDisposable
     public event Action? Resized;
 
     /// <summary>
-    /// The game whose frame, task or worker is running: the one that the calling code created, stepped or was handed,
-    /// or was started from. Elsewhere, the game whose host has the process to itself, or null.
+    /// The game whose frame, task or worker is running: the one that the calling code created or last called into, or
+    /// was started from. Elsewhere, the game whose host has the process to itself, or null.
     /// </summary>
     public static Runtime? CurrentOrNull => RunningGames.Current;
 

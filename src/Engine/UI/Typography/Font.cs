@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Lumeric.Engine.Assets;
-using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Engine.UI.Typography;
 
@@ -62,5 +61,5 @@ public sealed class Font
 
     // The factory reads the file from the folder of the game that asks, which is the folder of the key.
     private static Font Of(string name) =>
-        Loaded.GetOrAdd((Runtime.Current.Host.ContentDirectory, name), static key => new Font(key.Name));
+        Loaded.GetOrAdd((Content.Folder, name), static key => new Font(key.Name));
 }
