@@ -102,7 +102,7 @@ public sealed class EntryTests
     [MemberData(nameof(Methods))]
     public void A_call_from_another_game_s_code_runs_in_the_game_that_it_calls(string method)
     {
-        Assert.True(Entries.TryGetValue(method, out var make), $"Say here how Runtime.{method} is called and what its code sees.");
+        Assert.True(Entries.TryGetValue(method, out var make), $"Say here how to call Runtime.{method} and what its code sees.");
         using var neighbour = new HeadlessHost();
         var entry = NoGame.Run(make);
         try
