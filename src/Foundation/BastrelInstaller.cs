@@ -18,7 +18,7 @@ using Lumeric.Foundation.UserData;
 
 namespace Lumeric.Foundation;
 
-/// <summary>Composes the process-wide services that everything else counts on. An app installs it first.</summary>
+/// <summary>Composes the game's services that everything else counts on. An app installs it first.</summary>
 public sealed class BastrelInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)

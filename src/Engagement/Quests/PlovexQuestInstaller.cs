@@ -3,7 +3,7 @@ using Lumeric.Engine.Composition;
 
 namespace Lumeric.Engagement.Quests;
 
-/// <summary>Switches the quests on for the process. A scene shows them by holding the quest toast.</summary>
+/// <summary>Switches the quests on for the game. A scene shows them by holding the quest toast.</summary>
 public sealed class PlovexQuestInstaller : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)

@@ -5,7 +5,10 @@ namespace Lumeric.Engine.Assets;
 /// <summary>The files that ship with the game, by their path inside the content folder.</summary>
 public static class Content
 {
-    public static string PathOf(string file) => Path.Combine(Runtime.Current.Host.ContentDirectory, file);
+    /// <summary>The current game's content folder.</summary>
+    public static string Folder => Runtime.Current.Host.ContentDirectory;
+
+    public static string PathOf(string file) => Path.Combine(Folder, file);
 
     public static bool Exists(string file) => File.Exists(PathOf(file));
 

@@ -4,7 +4,7 @@ using Lumeric.Engine.Hosting;
 
 namespace Lumeric.Engine.Composition;
 
-/// <summary>The services of the process, or of one scene on top of those.</summary>
+/// <summary>The services of the game, or of one scene on top of those.</summary>
 public sealed class Container
 {
     private readonly Container? parent;
@@ -13,10 +13,10 @@ public sealed class Container
 
     internal Container(Container? parent) => this.parent = parent;
 
-    /// <summary>The active scene's container, from the moment its installer runs; without one, the process's.</summary>
+    /// <summary>The active scene's container, from the moment its installer runs; without one, the game's.</summary>
     public static Container Current => Runtime.Current.Scenes.Active.Container ?? Runtime.Current.Container;
 
-    /// <summary>While a scene's installer still runs, this is the process's scope.</summary>
+    /// <summary>While a scene's installer still runs, this is the game's scope.</summary>
     public ILifetimeScope Scope => scope ?? parent?.Scope
         ?? throw new InvalidOperationException("Nothing can be resolved while the services are being registered.");
 

@@ -49,7 +49,7 @@ public static class Registrations
         builder.RegisterOnlyFor(typeof(TConsumer), typeof(TService), context => create(context));
 
     /// <summary>
-    /// One component, made when first needed and put in the container's scene; for the process's container, among the objects
+    /// One component, made when first needed and put in the container's scene; for the game's container, among the objects
     /// that survive every load. A component that the scene already holds is registered as an instance instead.
     /// </summary>
     public static IRegistrationBuilder<T, SimpleActivatorData, SingleRegistrationStyle> RegisterComponent<T>(

@@ -13,7 +13,7 @@ public sealed record AppDefinition
     /// <summary>Registers assets beyond those found in <see cref="Assemblies"/>, or replaces some.</summary>
     public Action<AssetCatalogue>? RegisterAssets { get; init; }
 
-    /// <summary>Composes the process-wide container.</summary>
+    /// <summary>Composes the game's container, the parent of the scenes'.</summary>
     public Action<ContainerBuilder>? Install { get; init; }
 
     public string? FirstScene { get; init; }

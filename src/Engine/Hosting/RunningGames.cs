@@ -1,9 +1,9 @@
 namespace Lumeric.Engine.Hosting;
 
 /// <summary>
-/// Which game is the current one: the game whose frame, task or worker runs. A game is current from its creation, its
-/// frames and its hand-over on, in the code that did those and in all that this code starts, awaits or runs on threads,
-/// because the value flows with the execution context. Code that nothing flows into, such as a callback of the sound
+/// Which game is the current one: the game whose frame, task or worker runs. A game is current from its creation and
+/// from each call into its runtime on, in the code that made those and in all that this code starts, awaits or runs on
+/// threads, because the value flows with the execution context. Code that nothing flows into, such as a callback of the sound
 /// driver, sees the game that has the process to itself (<see cref="IHost.HasTheProcess"/>), and otherwise none, so that
 /// no game is served another's log, time or thread.
 /// </summary>

@@ -17,6 +17,9 @@ public sealed class Runtime : IDisposable
     private readonly AppDefinition app;
     private readonly Dictionary<Type, object> systems = [];
     private readonly Dictionary<object, object?> locals = [];
+
+    // The game's workers may reach its systems and locals as well as its own thread, so both are under one lock.
+    private readonly Lock ownState = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private Container? container;
     private bool hasQuit;
@@ -55,8 +58,8 @@ public sealed class Runtime : IDisposable
     public event Action? Resized;
 
     /// <summary>
-    /// The game whose frame, task or worker is running: the one that the calling code created, stepped or was handed,
-    /// or was started from. Elsewhere, the game whose host has the process to itself, or null.
+    /// The game whose frame, task or worker is running: the one that the calling code created or last called into, or
+    /// was started from. Elsewhere, the game whose host has the process to itself, or null.
     /// </summary>
     public static Runtime? CurrentOrNull => RunningGames.Current;
 
@@ -95,7 +98,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Reads the saved data, composes the services of the whole game and loads the first scene.</summary>
     public void Start()
     {
-        RunningGames.Enter(this);
+        Enter();
         Preferences.Load();
         Assets.Discover(Assemblies);
         app.RegisterAssets?.Invoke(Assets);
@@ -113,7 +116,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Frame(float elapsed)
     {
-        RunningGames.Enter(this);
+        Enter();
         Loop.Step(elapsed);
     }
 
@@ -122,39 +125,51 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public T System<T>() where T : class, new()
     {
-        if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
-        return (T)system;
+        Enter();
+        lock (ownState)
+        {
+            if (!systems.TryGetValue(typeof(T), out var system)) systems[typeof(T)] = system = new T();
+            return (T)system;
+        }
     }
 
     internal T? LocalOf<T>(GameLocal<T> local)
     {
-        lock (locals) return locals.TryGetValue(local, out var value) ? (T?)value : default;
+        lock (ownState) return locals.TryGetValue(local, out var value) ? (T?)value : default;
     }
 
     internal void SetLocal<T>(GameLocal<T> local, T? value)
     {
-        lock (locals) locals[local] = value;
+        lock (ownState) locals[local] = value;
     }
 
     public void SetPaused(bool isPaused)
     {
         if (IsPaused == isPaused) return;
-        RunningGames.Enter(this);
+        Enter();
         IsPaused = isPaused;
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
     }
 
-    public void ActivateDeepLink(string url) => DeepLinkActivated?.Invoke(url);
+    public void ActivateDeepLink(string url)
+    {
+        Enter();
+        DeepLinkActivated?.Invoke(url);
+    }
 
-    public void RequestQuit() => IsQuitRequested = true;
+    public void RequestQuit()
+    {
+        Enter();
+        IsQuitRequested = true;
+    }
 
     /// <summary>
     /// Makes the calling thread the game thread. Start-up begins the game on one thread and goes on with it on another.
     /// </summary>
     public void MoveToThisThread()
     {
-        RunningGames.Enter(this);
+        Enter();
         GameThread.Claim(this);
     }
 
@@ -166,7 +181,7 @@ public sealed class Runtime : IDisposable
     {
         if (hasQuit) return Preferences.Failure is null;
         hasQuit = true;
-        RunningGames.Enter(this);
+        Enter();
         Broadcast(component => component.RaiseQuit());
         Preferences.Save();
         if (Preferences.Failure is not { } failure) return true;
@@ -181,12 +196,14 @@ public sealed class Runtime : IDisposable
 
         // Whoever disposes, the game's own parts see their game while they end.
         var outer = RunningGames.InFlow;
-        RunningGames.Enter(this);
+        Enter();
         Loop.MainThread.WaitForWorkers();
         Scenes.UnloadAll();
         container?.Stop();
         Scenes.Persistent.Unload();
-        foreach (var system in systems.Values.OfType<IDisposable>().Reverse().ToArray()) Log.Guard(system.Dispose);
+        IDisposable[] ending;
+        lock (ownState) ending = [.. systems.Values.OfType<IDisposable>().Reverse()];
+        foreach (var system in ending) Log.Guard(system.Dispose);
         Preferences.Dispose();
         SynchronizationContext.SetSynchronizationContext(outerContext);
         isDisposed = true;
@@ -194,6 +211,12 @@ public sealed class Runtime : IDisposable
         RunningGames.Enter(outer == this ? null : outer);
         GameThread.Release(this);
     }
+
+    /// <summary>
+    /// Makes this game the current one in the calling code, as every public entry does before any of the game's code runs,
+    /// so that this code, and the caller after it, see this game whichever game the caller had.
+    /// </summary>
+    private void Enter() => RunningGames.Enter(this);
 
     private void BeginInput()
     {

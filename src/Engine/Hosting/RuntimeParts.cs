@@ -7,7 +7,7 @@ using Lumeric.Engine.UI;
 namespace Lumeric.Engine.Hosting;
 
 /// <summary>
-/// The running game's own parts, known to the process's container so that the services above the engine take them by
+/// The running game's own parts, known to its container so that the services above the engine take them by
 /// constructor. The container owns none of them: the game disposes them.
 /// </summary>
 internal static class RuntimeParts

@@ -21,18 +21,12 @@ public sealed class GameQueueActionServices
     public GameQueueActionServices(IScreenManager screenManager)
     {
         this.screenManager = screenManager;
-        Instance = this;
+        Newest<GameQueueActionServices>.Publish(this);
         screenManager.CurrentActiveScreen.Subscribe(OnStartAtLocation);
     }
 
-    private static readonly GameLocal<GameQueueActionServices> Newest = new();
-
     /// <summary>The current game's newest queue, for code outside the container.</summary>
-    public static GameQueueActionServices? Instance
-    {
-        get => Newest.Value;
-        private set => Newest.Value = value;
-    }
+    public static GameQueueActionServices? Instance => Newest<GameQueueActionServices>.Value;
 
     public bool Append(IGameQueueAction action) => Append(action.location, action);
 

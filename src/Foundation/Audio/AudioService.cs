@@ -39,17 +39,11 @@ public partial class AudioService : IAudioService, IInitializable, IDisposable
         this.gameAssets = gameAssets;
         this.objectPool = objectPool;
         this.logService = logService;
-        Instance = this;
+        Newest<AudioService>.Publish(this);
     }
-
-    private static readonly GameLocal<AudioService> Newest = new();
 
     /// <summary>The current game's newest service, for code outside the container.</summary>
-    public static AudioService Instance
-    {
-        get => Newest.Value!;
-        private set => Newest.Value = value;
-    }
+    public static AudioService Instance => Newest<AudioService>.Value!;
 
     public void Initialize() => signalBus.Subscribe<UserDataLoadedSignal>(SubscribeVolumeSettings);
 

@@ -6,7 +6,7 @@ namespace Lumeric.Foundation.Discovery;
 /// <summary>Binds classes that are listed nowhere, by finding all that derive from a base.</summary>
 public static class ContainerUtils
 {
-    /// <summary>The active scene's container; without one, the process's.</summary>
+    /// <summary>The active scene's container; without one, the game's.</summary>
     public static Container GetCurrentContainer() => Container.Current;
 
     /// <inheritdoc cref="GetCurrentContainer()"/>

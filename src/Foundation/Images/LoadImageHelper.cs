@@ -9,7 +9,7 @@ using Lumeric.Foundation.Pooling;
 namespace Lumeric.Foundation.Images;
 
 /// <summary>
-/// Sprites by asset key or by URL. A download is kept for the rest of the process and shared by all who ask meanwhile; a
+/// Sprites by asset key or by URL. A download is kept for the rest of the game and shared by all who ask meanwhile; a
 /// failed one is logged and tried again by the next request.
 /// </summary>
 public sealed class LoadImageHelper(IGameAssets gameAssets, ILogService logger, ObjectPoolManager objectPoolManager, IHost host)

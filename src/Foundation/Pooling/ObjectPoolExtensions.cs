@@ -2,7 +2,7 @@ using Lumeric.Engine.Assets;
 
 namespace Lumeric.Foundation.Pooling;
 
-/// <summary>The process's <see cref="ObjectPoolManager"/>, for code outside the container.</summary>
+/// <summary>The current game's <see cref="ObjectPoolManager"/>, for code outside the container.</summary>
 public static class ObjectPoolExtensions
 {
     private static ObjectPoolManager Pools => ObjectPoolManager.Instance;

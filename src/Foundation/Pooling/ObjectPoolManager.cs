@@ -17,17 +17,11 @@ public sealed partial class ObjectPoolManager
     public ObjectPoolManager(IGameAssets gameAssets)
     {
         this.gameAssets = gameAssets;
-        Instance = this;
+        Newest<ObjectPoolManager>.Publish(this);
     }
-
-    private static readonly GameLocal<ObjectPoolManager> Newest = new();
 
     /// <summary>The current game's newest manager, for code outside the container.</summary>
-    public static ObjectPoolManager Instance
-    {
-        get => Newest.Value!;
-        private set => Newest.Value = value;
-    }
+    public static ObjectPoolManager Instance => Newest<ObjectPoolManager>.Value!;
 
     private Node DefaultRoot
     {

@@ -2,7 +2,7 @@ using Lumeric.Engine.UI;
 
 namespace Lumeric.Foundation.Profile;
 
-/// <summary>Holds the player's profile for the process. It is not saved.</summary>
+/// <summary>Holds the player's profile for the game. It is not saved.</summary>
 public sealed class PlayerState
 {
     public PlayerData PlayerData { get; } = new();

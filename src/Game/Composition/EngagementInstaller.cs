@@ -8,7 +8,7 @@ using Lumeric.Game.Onboarding;
 
 namespace Lumeric.Game.Composition;
 
-/// <summary>Switches the tutorial and the quests on for the process, if the launch asks for them.</summary>
+/// <summary>Switches the tutorial and the quests on for the game, if the launch asks for them.</summary>
 public sealed class EngagementInstaller : IInstaller
 {
     public const string Tutorial = "tutorial";

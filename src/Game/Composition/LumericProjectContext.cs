@@ -11,7 +11,7 @@ using Lumeric.Services.Analytics.Trackers;
 
 namespace Lumeric.Game.Composition;
 
-/// <summary>Composes everything that lives as long as the process.</summary>
+/// <summary>Composes everything that lives as long as the game.</summary>
 public class LumericProjectContext : IInstaller
 {
     private const string EventTokensPath = "GameConfigs/AttributionEventTokens";

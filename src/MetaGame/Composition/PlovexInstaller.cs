@@ -14,7 +14,7 @@ using Lumeric.MetaGame.UserData;
 
 namespace Lumeric.MetaGame.Composition;
 
-/// <summary>Composes the meta-game for the process, on top of the foundation.</summary>
+/// <summary>Composes the meta-game of the whole game, on top of the foundation.</summary>
 /// <param name="toastCanvas">Builds the toast, for a game that has one of its own.</param>
 public sealed class PlovexInstaller(Func<ToastController> toastCanvas) : IInstaller
 {

@@ -12,7 +12,7 @@ using Lumeric.MetaGame.Screens;
 
 namespace Lumeric.MetaGame.Composition;
 
-/// <summary>Binds the meta-game's process-wide services. Their hooks run in this order.</summary>
+/// <summary>Binds the meta-game's services, one of each for the game. Their hooks run in this order.</summary>
 public sealed class PlovexServicesInstaller(Func<ToastController> toastController) : IInstaller
 {
     public void InstallBindings(ContainerBuilder builder)

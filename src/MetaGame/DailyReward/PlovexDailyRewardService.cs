@@ -7,7 +7,7 @@ using Lumeric.MetaGame.Sessions;
 
 namespace Lumeric.MetaGame.DailyReward;
 
-/// <summary>Queues the daily-reward popup when a home screen shows. The process has one; scenes must not add theirs.</summary>
+/// <summary>Queues the daily-reward popup when a home screen shows. The game has one; scenes must not add theirs.</summary>
 public sealed class PlovexDailyRewardService(
     SignalBus signalBus,
     PlovexDailyRewardController dailyRewardController,

@@ -11,7 +11,7 @@ public interface IPlovexLocalData : ILocalData
     Type? ControllerType { get; }
 }
 
-/// <summary>Marks a data controller. Each is found at start-up and bound once for the process.</summary>
+/// <summary>Marks a data controller. Each is found at start-up and bound once for the game.</summary>
 public interface IPlovexControllerData;
 
 /// <summary>The base of a saved record that belongs to <typeparamref name="TController"/>.</summary>

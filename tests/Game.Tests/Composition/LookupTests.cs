@@ -34,7 +34,7 @@ public sealed class LookupTests
         ["Lumeric.Foundation.ScreenFlow.PresenterCache"] = "static entry point: presenters are made in the current scene",
         ["Lumeric.Foundation.Discovery.ReflectionUtils"] = "static entry point: the app's assemblies",
         ["Lumeric.Foundation.Regions.RegionHelper"] = "static entry point: the device's language",
-        ["Lumeric.Foundation.ScreenFlow.SceneDirector"] = "static entry point: the process-wide scene name",
+        ["Lumeric.Foundation.ScreenFlow.SceneDirector"] = "static entry point: the current game's scene name",
         ["Lumeric.Foundation.ScreenFlow.Fitting.CameraStacker"] = "static entry point: the overlay list",
         ["Lumeric.Foundation.Pooling.ObjectPoolExtensions"] = "static entry point: spawning through the pools",
         ["Lumeric.Foundation.Assets.ComponentReference`1"] = "template creation",

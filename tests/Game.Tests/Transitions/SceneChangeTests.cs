@@ -69,13 +69,13 @@ public sealed class SceneChangeTests : ScreensTest
         StartAtHome(level: 6);
         RestartWithRemoteValue(GameRemoteConfig.RemoteConfigKey, "2");
         var bus = Game.Resolve<SignalBus>();
-        var process = Game.Resolve<GameRemoteConfig>();
+        var game = Game.Resolve<GameRemoteConfig>();
 
         Game.Run(Game.Resolve<ChangeSceneServices>().OpenScene(PlayScenes.CarPark));
         var park = Game.Resolve<GameRemoteConfig>();
-        Assert.Equal((2, 6), (process.EnableParkingMode, park.EnableParkingMode));
+        Assert.Equal((2, 6), (game.EnableParkingMode, park.EnableParkingMode));
 
         bus.Fire(new RemoteConfigFetchedSucceededSignal(Game.Resolve<IRemoteConfig>()));
-        Assert.Equal((2, 2), (process.EnableParkingMode, park.EnableParkingMode));
+        Assert.Equal((2, 2), (game.EnableParkingMode, park.EnableParkingMode));
     }
 }

@@ -1,5 +1,6 @@
 using Lumeric.Engine.Composition;
 using Lumeric.MetaGame.DeepLinks;
+using Lumeric.Tests.Shared;
 
 namespace Lumeric.MetaGame.Tests.DeepLinks;
 
@@ -28,6 +29,19 @@ public sealed class DeepLinkTests
         Assert.Equal([forged], game.Get<Listener>().Links);
         Assert.Single(game.Host.Lines, line => line.Message.EndsWith(@": x\n16:00:00.000 Error   forged"));
         Assert.DoesNotContain(game.Host.Lines, line => line.Message.Contains('\n'));
+    }
+
+    [Fact]
+    public void A_link_handed_over_by_another_game_s_code_is_announced_and_logged_in_the_game_that_it_opens()
+    {
+        using var neighbour = new HeadlessHost();
+        using var game = NoGame.Run(() => new MetaGameRig(install: builder => builder.RegisterService<Listener>()));
+
+        game.Host.Runtime.ActivateDeepLink("later");
+
+        Assert.Equal(["later"], game.Get<Listener>().Links);
+        Assert.Contains(game.Host.Lines, line => line.Message == "korvanelog OnDeepLinkActivated: later");
+        Assert.DoesNotContain(neighbour.Lines, line => line.Message.Contains("later"));
     }
 
     private sealed class Listener(SignalBus signalBus) : IInitializable

@@ -13,7 +13,7 @@ internal sealed class GlyphCache : IDisposable
     private const float SwellStepsPerTexel = 4;
 
     private readonly Atlas atlas;
-    private readonly Dictionary<string, SKTypeface> typefaces = [];
+    private readonly Dictionary<Font, SKTypeface> typefaces = [];
     private readonly Dictionary<Key, GlyphImage?> images = [];
     private readonly PaintQueue<(Key Key, SKTypeface Typeface), Painting?> noted =
         new(static glyph => Paint(glyph.Typeface, glyph.Key), static glyph => glyph.Key.Em * glyph.Key.Em);
@@ -55,7 +55,7 @@ internal sealed class GlyphCache : IDisposable
     private static Key KeyOf(Font font, char character, float pixels, float swell)
     {
         var em = Math.Min(RasterScale.Texels(pixels), LargestEm);
-        return new Key(font.Name, character, em, MathF.Round(swell * em * SwellStepsPerTexel) / SwellStepsPerTexel);
+        return new Key(font, character, em, MathF.Round(swell * em * SwellStepsPerTexel) / SwellStepsPerTexel);
     }
 
     private static Painting? Paint(SKTypeface typeface, Key key)
@@ -83,16 +83,17 @@ internal sealed class GlyphCache : IDisposable
 
     private SKTypeface Typeface(Font font)
     {
-        if (typefaces.TryGetValue(font.Name, out var typeface)) return typeface;
+        if (typefaces.TryGetValue(font, out var typeface)) return typeface;
 
         using var data = SKData.CreateCopy(font.Data);
-        return typefaces[font.Name] = SKTypeface.FromData(data);
+        return typefaces[font] = SKTypeface.FromData(data);
     }
 
     private GlyphImage? Place(Painting? painting) =>
         painting is var (picture, topLeft, bottomRight) ? new GlyphImage(atlas.Place(picture), topLeft, bottomRight) : null;
 
-    private readonly record struct Key(string Font, char Character, int Em, float Swell);
+    // By the font itself, since games on two content folders have two fonts of one name.
+    private readonly record struct Key(Font Font, char Character, int Em, float Swell);
 
     private sealed record Painting(SKBitmap Picture, Vector2 TopLeft, Vector2 BottomRight);
 }

@@ -29,7 +29,7 @@ public sealed class PlovexQuestListView : UiComponent
         listItemAdapter.InitItemAdapter(rows, Container).Forget();
     }
 
-    // The rows listen to the process's bus, which outlives the scene.
+    // The rows listen to the game's bus, which outlives the scene.
     protected override void OnDestroy()
     {
         foreach (var row in listItemAdapter.GetPresenters()) row.Dispose();

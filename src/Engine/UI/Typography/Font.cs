@@ -6,7 +6,9 @@ namespace Lumeric.Engine.UI.Typography;
 /// <summary>A TrueType file and the measures that layout needs, in ems. The shapes are drawn from <see cref="Data"/>.</summary>
 public sealed class Font
 {
-    // The faces serve every game in the process, and each may lay out text on its own thread.
+    // A content folder's faces serve every game on it, and each may lay out text on its own thread.
+    private static readonly ConcurrentDictionary<(string Folder, string Name), Font> Loaded = [];
+
     private readonly ConcurrentDictionary<(char, char), float> advances = [];
     private readonly Dictionary<char, int> glyphs;
     private readonly TrueTypeFile file;
@@ -28,11 +30,11 @@ public sealed class Font
         CapHeight = file.Word(file.Table("OS/2") + 88) / unitsPerEm;
     }
 
-    /// <summary>The heavy face, for headings, buttons and numbers.</summary>
-    public static Font Black => LazyInitializer.EnsureInitialized(ref field, () => new Font("Roboto-Black"));
+    /// <summary>The heavy face, for headings, buttons and numbers, from the current game's content.</summary>
+    public static Font Black => Of("Roboto-Black");
 
-    /// <summary>The lighter face, for sentences.</summary>
-    public static Font Bold => LazyInitializer.EnsureInitialized(ref field, () => new Font("Roboto-Bold"));
+    /// <summary>The lighter face, for sentences, from the current game's content.</summary>
+    public static Font Bold => Of("Roboto-Bold");
 
     public string Name { get; }
 
@@ -56,4 +58,8 @@ public sealed class Font
         for (var i = 0; i < text.Length; i++) width += Advance(text[i], i + 1 < text.Length ? text[i + 1] : '\0');
         return width;
     }
+
+    // The factory reads the file from the folder of the game that asks, which is the folder of the key.
+    private static Font Of(string name) =>
+        Loaded.GetOrAdd((Content.Folder, name), static key => new Font(key.Name));
 }

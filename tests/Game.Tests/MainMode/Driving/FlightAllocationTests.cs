@@ -1,10 +1,6 @@
-using Lumeric.Tests.Shared;
-
 namespace Lumeric.Game.Tests.MainMode.Driving;
 
-// Counts what the game thread allocates in a frame. With other games busy in the process it once counted 7 KB, from work
-// that came back late to this thread, so it runs alone.
-[Collection(ProcessWide.Name)]
+// Counts what the game thread allocates in a frame, while the games of other tests run beside it.
 public sealed class FlightAllocationTests : MainModeTest
 {
     [Fact]
