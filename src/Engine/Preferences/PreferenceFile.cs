@@ -12,28 +12,25 @@ internal sealed class PreferenceFile : IDisposable
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string path;
-    private readonly FileStream? folderLock;
+    private readonly IDisposable? folderLock;
     private readonly Lock gate = new();
     private JsonObject? lastGood;
     private bool isLastGoodKept;
     private bool isFailing;
 
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="StartupException">The folder cannot be made or opened.</exception>
     public PreferenceFile(string directory)
     {
         path = Path.Combine(directory, PreferenceStore.FileName);
-        var lockPath = Path.Combine(directory, "prefs.lock");
         try
         {
             Directory.CreateDirectory(directory);
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            folderLock = FolderLock.Take(directory);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StartupException(
-                exception is IOException && File.Exists(lockPath)
-                    ? $"Another game is already using the data folder {directory}."
-                    : $"The data folder {directory} cannot be used: {exception.Message}",
-                exception);
+            throw new StartupException($"The data folder {directory} cannot be used: {exception.Message}", exception);
         }
     }
 
