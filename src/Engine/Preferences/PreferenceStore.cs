@@ -49,8 +49,9 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Why the last write failed, for as long as writes fail; null once one has succeeded, and before the first. A write
-    /// that fails is tried again at the end of a frame every <see cref="RetrySeconds"/>, and on every save.
+    /// Why the last write failed, for as long as writes fail; null once one has succeeded. Before the first it says why
+    /// the folder refused a write as the game started, if it did. A write that fails is tried again at the end of a frame
+    /// every <see cref="RetrySeconds"/>, and on every save.
     /// </summary>
     public SaveFailure? Failure => writer.Failure;
 
@@ -106,7 +107,12 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    internal void Load() => values = file.Read();
+    /// <summary>Reads the values, and learns whether they can be written, so that a refusal is known from the start.</summary>
+    internal void Load()
+    {
+        values = file.Read();
+        writer.Probe();
+    }
 
     /// <summary>
     /// Hands what <see cref="SaveSoon"/> asked for to the worker, as one write, or tries a failed write again when it is
