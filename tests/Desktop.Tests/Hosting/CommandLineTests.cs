@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumeric.Desktop.Hosting;
 
 namespace Lumeric.Desktop.Tests.Hosting;
 
@@ -41,7 +42,7 @@ public sealed class CommandLineTests
             RedirectStandardError = true,
 
             // What SDL falls back on when it finds no display.
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", [Unattended.Variable] = "1" },
         };
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
