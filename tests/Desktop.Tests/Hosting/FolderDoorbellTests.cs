@@ -16,7 +16,8 @@ public sealed class FolderDoorbellTests : IDisposable
         Assert.False(doorbell.TakeRing());
 
         // Each ring is heard once, by whatever spelling of the path, and the game goes on listening.
-        foreach (var spelling in (string[])[held, held + Path.DirectorySeparatorChar, Path.Combine(other, "..", Path.GetFileName(held))])
+        string[] spellings = [held, held + Path.DirectorySeparatorChar, Path.Combine(other, "..", Path.GetFileName(held))];
+        foreach (var spelling in spellings)
         {
             Assert.True(FolderDoorbell.RingAt(spelling), spelling);
             Assert.True(doorbell.TakeRing());
