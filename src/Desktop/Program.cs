@@ -9,7 +9,7 @@ HeadStart.WarmUpLibraries(LumericApp.Definition);
 // The options are read on a worker while this thread, the only one that may, reaches the display.
 var reading = Task.Run(() => Options().Parse(args));
 GlSurface.ReachDisplay();
-return CommandLine.Run(reading.Result);
+return CommandLine.Run(reading.Result, StartupFailure.Tell);
 
 static RootCommand Options()
 {

@@ -29,7 +29,8 @@ public static class CommandLine
     public static int Run(RootCommand command, string[] arguments) => Run(command.Parse(arguments));
 
     /// <inheritdoc cref="Run(RootCommand, string[])"/>
-    public static int Run(ParseResult given)
+    /// <param name="tell">Also given the start-up fault, after its line, to tell it where nobody reads the terminal.</param>
+    public static int Run(ParseResult given, Action<StartupException>? tell = null)
     {
         if (given.Errors is [var first, ..]) return Fail($"{first.Message} See --help.", BadUsage);
 
@@ -40,7 +41,9 @@ public static class CommandLine
         }
         catch (Exception failure) when (ReasonFor(failure) is { } reason)
         {
-            return Fail(reason.Message, Failed);
+            Fail(reason.Message, Failed);
+            tell?.Invoke(reason);
+            return Failed;
         }
     }
 

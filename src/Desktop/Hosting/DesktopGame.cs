@@ -23,13 +23,14 @@ public static class DesktopGame
         RequireContent(host.ContentDirectory);
 
         using var runtime = new Runtime(host, app);
+        using var doorbell = new FolderDoorbell(dataDirectory);
         var pacer = new FramePacer();
         using var window = HeadStart.StartBeside(runtime, app, pacer, () => new GameWindow(size));
         Log.Info($"Drawing with {window.GraphicsCard}. {(speaker.HasDevice ? "Sound is on." : "There is no audio device.")}");
         var isSaved = false;
         try
         {
-            RunFrames(runtime, host, window, speaker, signals, pacer);
+            RunFrames(runtime, host, window, speaker, signals, pacer, doorbell);
         }
         finally
         {
@@ -41,7 +42,13 @@ public static class DesktopGame
     }
 
     private static void RunFrames(
-        Runtime runtime, DesktopHost host, GameWindow window, Speaker speaker, QuitSignals signals, FramePacer pacer)
+        Runtime runtime,
+        DesktopHost host,
+        GameWindow window,
+        Speaker speaker,
+        QuitSignals signals,
+        FramePacer pacer,
+        FolderDoorbell doorbell)
     {
         // From here on the size changes as the game reaches each resize among the input.
         host.ScreenSize = window.View.Size.ToVector2();
@@ -49,6 +56,7 @@ public static class DesktopGame
         while (!window.IsCloseRequested && !signals.HasArrived && !runtime.IsQuitRequested)
         {
             var elapsed = pacer.WaitForFrame(runtime.TargetFrameRate);
+            if (doorbell.TakeRing()) window.BringToFront();
             window.ReadEvents(runtime.Input);
             if (runtime.IsPaused != window.IsMinimised)
             {

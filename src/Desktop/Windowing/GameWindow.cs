@@ -67,6 +67,13 @@ public sealed unsafe class GameWindow : IDisposable
         Measure();
     }
 
+    /// <summary>Shows the window above the others and gives it the keyboard, restoring it if it was minimised.</summary>
+    public void BringToFront()
+    {
+        if (IsMinimised) SDL_RestoreWindow(surface.Window);
+        SDL_RaiseWindow(surface.Window);
+    }
+
     /// <summary>Sleeps until something happens to the window, or for a moment at most.</summary>
     public void WaitForEvents() => SDL_WaitEventTimeout(null, IdleMilliseconds);
 

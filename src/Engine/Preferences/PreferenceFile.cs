@@ -11,29 +11,28 @@ internal sealed class PreferenceFile : IDisposable
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private const string ProbeExtension = ".probe";
+
     private readonly string path;
-    private readonly FileStream? folderLock;
+    private readonly IDisposable? folderLock;
     private readonly Lock gate = new();
     private JsonObject? lastGood;
     private bool isLastGoodKept;
     private bool isFailing;
 
+    /// <exception cref="DataFolderInUseException">Another game holds the folder.</exception>
+    /// <exception cref="StartupException">The folder cannot be made or opened.</exception>
     public PreferenceFile(string directory)
     {
         path = Path.Combine(directory, PreferenceStore.FileName);
-        var lockPath = Path.Combine(directory, "prefs.lock");
         try
         {
             Directory.CreateDirectory(directory);
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            folderLock = FolderLock.Take(directory);
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            throw new StartupException(
-                exception is IOException && File.Exists(lockPath)
-                    ? $"Another game is already using the data folder {directory}."
-                    : $"The data folder {directory} cannot be used: {exception.Message}",
-                exception);
+            throw new StartupException($"The data folder {directory} cannot be used: {exception.Message}", exception);
         }
     }
 
@@ -115,10 +114,27 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            // A game saves again and again, and a folder that refuses one save refuses them all until it is put right.
-            if (!isFailing) Log.Error($"Could not save {path}: {exception.Message}");
-            isFailing = true;
-            return exception;
+            return Failed(exception);
+        }
+    }
+
+    /// <summary>
+    /// Makes and removes a file beside the store's, so that a folder which takes no writes, such as a read-only one, is
+    /// known as the game starts rather than at its first save.
+    /// </summary>
+    /// <returns>Null if the folder takes a write; otherwise why not.</returns>
+    public Exception? TryProbe()
+    {
+        try
+        {
+            // Named apart from the store's own files, so that nobody who follows them takes it for a write.
+            using (File.Create(Path.ChangeExtension(path, ProbeExtension), 1, FileOptions.DeleteOnClose)) { }
+            if (SaveFailure.FolderInTheWay(path) is { } taken) throw new IOException($"{taken} is a folder, not a file.");
+            return null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return Failed(exception);
         }
     }
 
@@ -126,6 +142,14 @@ internal sealed class PreferenceFile : IDisposable
     public SaveFailure Describe(Exception exception) => SaveFailure.Of(exception, path);
 
     public void Dispose() => folderLock?.Dispose();
+
+    private Exception Failed(Exception exception)
+    {
+        // A game saves again and again, and a folder that refuses one save refuses them all until it is put right.
+        if (!isFailing) Log.Error($"Could not save {path}: {exception.Message}");
+        isFailing = true;
+        return exception;
+    }
 
     private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

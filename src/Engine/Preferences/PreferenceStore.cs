@@ -59,8 +59,9 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Why the last write failed, for as long as writes fail; null once one has succeeded, and before the first. A write
-    /// that fails is tried again at the end of a frame every <see cref="RetrySeconds"/>, and on every save.
+    /// Why the last write failed, for as long as writes fail; null once one has succeeded. Before the first it says why
+    /// the folder refused a write as the game started, if it did. A write that fails is tried again at the end of a frame
+    /// every <see cref="RetrySeconds"/>, and on every save.
     /// </summary>
     public SaveFailure? Failure => writer.Failure;
 
@@ -128,6 +129,7 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Reads the values, and learns whether they can be written, so that a refusal is known from the start.</summary>
     internal void Load()
     {
         values = file.Read();
@@ -146,6 +148,8 @@ public sealed class PreferenceStore : IDisposable
             Log.Warning($"{FileName} holds {KindOf(value)} under {key}, where only a text or a number can stand; it is kept "
                 + $"as {keptAs}, and {key} reads as holding nothing.");
         }
+
+        writer.Probe();
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     /// <summary>Whether the last write failed, so that the next must be made even if nothing has changed.</summary>
     public bool HasFailed => failure is not null;
 
-    /// <summary>Why the last write failed; null after a success, and before the first write.</summary>
+    /// <summary>Why the last write failed; null after a success, and before the first write unless the probe failed.</summary>
     public SaveFailure? Failure => failure;
 
     /// <summary>Only from the game thread.</summary>
@@ -26,6 +26,12 @@ internal sealed class PreferenceWriter(PreferenceFile file)
     {
         lock (gate) waiting = (++handed, content);
         last = last.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
+    }
+
+    /// <summary>Finds out before the first write whether the folder takes one, so that <see cref="Failure"/> says so.</summary>
+    public void Probe()
+    {
+        if (file.TryProbe() is { } exception) failure = file.Describe(exception);
     }
 
     /// <summary>Returns when everything given has reached the disk, or failed to.</summary>

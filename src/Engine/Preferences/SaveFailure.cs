@@ -36,13 +36,19 @@ public sealed record SaveFailure(SaveFault Fault, string Folder, string Message)
         return new(FaultOf(exception, file, folder), folder, exception.Message);
     }
 
+    /// <summary>
+    /// A folder where the file, its temporary or its last good copy goes, which refuses even an account that may write
+    /// anything; null if there is none.
+    /// </summary>
+    internal static string? FolderInTheWay(string file) =>
+        ((string[])[file, file + PreferenceStore.WritingSuffix, file + PreferenceStore.LastGoodSuffix])
+        .FirstOrDefault(Directory.Exists);
+
     private static SaveFault FaultOf(Exception exception, string file, string folder)
     {
         if (!Directory.Exists(folder)) return SaveFault.FolderGone;
 
-        // A folder where the file, its temporary or its last good copy goes refuses even an account that may write anything.
-        string[] names = [file, file + PreferenceStore.WritingSuffix, file + PreferenceStore.LastGoodSuffix];
-        if (names.Any(Directory.Exists)) return SaveFault.PathTaken;
+        if (FolderInTheWay(file) is not null) return SaveFault.PathTaken;
         if (DiskFullCodes.Contains(exception.HResult)) return SaveFault.DiskFull;
         if (exception is UnauthorizedAccessException || ReadOnlyCodes.Contains(exception.HResult)) return SaveFault.ReadOnly;
         return SaveFault.Other;

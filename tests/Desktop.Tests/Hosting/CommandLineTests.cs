@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumeric.Desktop.Hosting;
 
 namespace Lumeric.Desktop.Tests.Hosting;
 
@@ -54,6 +55,7 @@ public sealed class CommandLineTests
         foreach (var name in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
             start.Environment.Remove(name);
         if (withStandIn) start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        start.Environment[Unattended.Variable] = "1";
 
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();

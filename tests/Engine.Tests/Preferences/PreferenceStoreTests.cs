@@ -225,12 +225,27 @@ public sealed class PreferenceStoreTests
         Assert.Equal(4, host.Runtime.Preferences.GetInt("level"));
     }
 
-    [Fact]
-    public void A_folder_in_use_is_refused()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_use_is_refused_whatever_becomes_of_its_files(bool isEmptied)
     {
         using var host = new HeadlessHost();
+        Save(host, level: 1);
+        foreach (var file in isEmptied ? Directory.GetFiles(host.DataDirectory) : [])
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (IOException)
+            {
+                // Where the lock is an open file, the system refuses its deletion, which holds the folder as well.
+            }
+        }
 
-        Assert.Throws<StartupException>(() => new Engine.Preferences.PreferenceStore(host.DataDirectory, host.Runtime));
+        Assert.Throws<DataFolderInUseException>(
+            () => new Engine.Preferences.PreferenceStore(host.DataDirectory, host.Runtime));
     }
 
     private static SaveAttempt Next(BlockingCollection<SaveAttempt> attempts) =>

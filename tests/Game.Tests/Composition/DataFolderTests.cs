@@ -79,6 +79,27 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_folder_that_takes_no_writes_from_the_start_shows_the_notice_from_the_first_frame_and_ends_failing()
+    {
+        using var save = new SavedGame();
+        var before = File.ReadAllText(save.Prefs);
+        Directory.CreateDirectory($"{save.Prefs}.tmp");
+
+        var host = save.StartForOneFrame().Host;
+        Assert.StartsWith("Could not save", Assert.Single(host.TakeErrors()));
+        var notice = save.Game.Get<SaveNoticePresenter>();
+        Assert.True(notice.IsShown);
+        Assert.Equal("Something else stands where prefs.json goes.", notice.View.Reason.Text);
+
+        // It plays from what it read, and nothing it wins reaches the disk.
+        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
+        save.PlayOn();
+        Assert.False(host.Runtime.Quit());
+        Assert.StartsWith("Progress since the last save is lost.", Assert.Single(host.TakeErrors()));
+        Assert.Equal(before, File.ReadAllText(save.Prefs));
+    }
+
+    [Fact]
     public void While_no_write_succeeds_a_notice_above_play_says_why_and_where_and_goes_when_the_next_one_does()
     {
         using var save = new SavedGame();

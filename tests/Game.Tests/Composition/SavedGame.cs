@@ -23,6 +23,7 @@ internal sealed class SavedGame : IDisposable
     private readonly LaunchOptions launch;
 
     private HeadlessHost? host;
+    private GameDriver? game;
 
     /// <param name="features">Switched on besides those that have saved records.</param>
     public SavedGame(params string[] features)
@@ -36,8 +37,8 @@ internal sealed class SavedGame : IDisposable
 
     public string Prefs => Path.Combine(Folder, "prefs.json");
 
-    /// <summary>Started on first use.</summary>
-    public GameDriver Game => field ??= Start();
+    /// <summary>Started on first use, or by <see cref="StartForOneFrame"/>.</summary>
+    public GameDriver Game => game ?? Start();
 
     public (int Level, int CarParkLevel, int Coins) Progress => (
         Game.Get<PlovexLevelDataController>().CurrentLevel,
@@ -97,12 +98,20 @@ internal sealed class SavedGame : IDisposable
         }
     }
 
-    private GameDriver Start()
+    /// <summary>Starts the game and runs only its first frame, for a test of what the player sees from the start.</summary>
+    public GameDriver StartForOneFrame()
     {
         host = new HeadlessHost(LumericApp.Definition, new() { DataDirectory = Folder, Launch = launch });
-        var game = new GameDriver(host);
-        host.RunUntil(() => host.Runtime.Scenes.Active.Name == PlayScenes.Main);
+        game = new GameDriver(host);
+        host.Step();
         return game;
+    }
+
+    private GameDriver Start()
+    {
+        var started = StartForOneFrame();
+        started.Host.RunUntil(() => started.Host.Runtime.Scenes.Active.Name == PlayScenes.Main);
+        return started;
     }
 
     private static string PlayUpToSave()
