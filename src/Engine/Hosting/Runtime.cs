@@ -141,6 +141,9 @@ public sealed class Runtime : IDisposable
         if (IsPaused == isPaused) return;
         RunningGames.Enter(this);
         IsPaused = isPaused;
+
+        // Nothing of the pointer is heard while paused, so a press that is held ends at the pause.
+        if (isPaused) Input.PostPointerLost();
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
     }

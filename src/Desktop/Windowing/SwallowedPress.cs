@@ -1,0 +1,39 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Lumeric.Desktop.Windowing;
+
+/// <summary>
+/// Finds the press that SDL swallows after the window lost the pointer in mid-press. SDL holds the left button down until
+/// it sees a release in the window, which on X11 a minimised window never does, and ignores the next press as one it
+/// already has. That press shows in the real button as the pointer moves; its release is SDL's again.
+/// </summary>
+internal sealed unsafe class SwallowedPress
+{
+    private bool isStale;
+    private bool hasLifted;
+    private bool isFound;
+
+    /// <summary>The game has been told that the pointer is lost.</summary>
+    public void PointerLost()
+    {
+        if (isStale || !IsLeftDown(SDL_GetMouseState(null, null))) return;
+
+        (isStale, hasLifted, isFound) = (true, false, false);
+    }
+
+    /// <summary>Hears every event, and says whether it is the first move of a swallowed press, which belongs before it.</summary>
+    /// <remarks>A swallowed tap, which has no move, stays lost: its release cannot be told from the lost press's.</remarks>
+    public bool IsFirstMoveOfPress(in SDL_Event e)
+    {
+        if (e.Type == SDL_EVENT_MOUSE_BUTTON_UP && e.button.Button == SDLButton.SDL_BUTTON_LEFT) isStale = false;
+        if (!isStale || isFound || e.Type != SDL_EVENT_MOUSE_MOTION) return false;
+
+        var isDown = IsLeftDown(SDL_GetGlobalMouseState(null, null));
+        hasLifted |= !isDown;
+        return isFound = isDown && hasLifted;
+    }
+
+    private static bool IsLeftDown(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+}
