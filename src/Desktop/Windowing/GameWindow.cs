@@ -55,9 +55,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            var isPressFound = swallowedPress.IsFirstMoveOfPress(e);
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) IsCloseRequested = true;
             else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) OnWindowEvent(e, input);
-            else Translate(e, input);
+            else Translate(e, isPressFound, input);
         }
     }
 
@@ -133,9 +134,9 @@ public sealed unsafe class GameWindow : IDisposable
         input?.PostPointerLost();
     }
 
-    private void Translate(in SDL_Event e, InputQueue? input)
+    private void Translate(in SDL_Event e, bool isPressFound, InputQueue? input)
     {
-        if (swallowedPress.IsFirstMoveOfPress(e) && translator.PressAt(e.motion.x, e.motion.y) is { } press) input?.Post(press);
+        if (isPressFound && translator.PressAt(e.motion.x, e.motion.y) is { } press) input?.Post(press);
         if (translator.Translate(e) is { } translated) input?.Post(translated);
     }
 

@@ -18,21 +18,21 @@ internal sealed unsafe class SwallowedPress
     /// <summary>The game has been told that the pointer is lost.</summary>
     public void PointerLost()
     {
-        if (isStale || !IsLeftDown(SDL_GetMouseState(null, null))) return;
-
-        (isStale, hasLifted, isFound) = (true, false, false);
+        if (isStale || IsLeftDown(SDL_GetMouseState(null, null))) (isStale, hasLifted, isFound) = (true, false, false);
     }
 
     /// <summary>Hears every event, and says whether it is the first move of a swallowed press, which belongs before it.</summary>
     /// <remarks>A swallowed tap, which has no move, stays lost: its release cannot be told from the lost press's.</remarks>
     public bool IsFirstMoveOfPress(in SDL_Event e)
     {
+        // A release from SDL means that its button is up again, and that its presses come through.
         if (e.Type == SDL_EVENT_MOUSE_BUTTON_UP && e.button.Button == SDLButton.SDL_BUTTON_LEFT) isStale = false;
-        if (!isStale || isFound || e.Type != SDL_EVENT_MOUSE_MOTION) return false;
+        if (!isStale || isFound) return false;
 
+        // The lift may show in any event, such as the window's return, as the next press may come before any move.
         var isDown = IsLeftDown(SDL_GetGlobalMouseState(null, null));
         hasLifted |= !isDown;
-        return isFound = isDown && hasLifted;
+        return isFound = isDown && hasLifted && e.Type == SDL_EVENT_MOUSE_MOTION;
     }
 
     private static bool IsLeftDown(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
