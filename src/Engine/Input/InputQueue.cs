@@ -23,6 +23,7 @@ public sealed class InputQueue
     public bool IsPointerHeld { get; private set; }
 
     public bool WasPointerPressed { get; private set; }
+
     /// <summary>Also when the pointer was lost while it was held.</summary>
     public bool WasPointerReleased { get; private set; }
 

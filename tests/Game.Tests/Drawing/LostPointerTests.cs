@@ -10,6 +10,9 @@ public sealed class LostPointerTests : WholeGameTest
     /// <summary>Where the first stroke runs, below every point of the level's solution.</summary>
     private const float FirstHeight = 0.1f;
 
+    /// <summary>A main-mode stroke with fewer points does not fly.</summary>
+    private const int FewestPointsThatFly = 3;
+
     /// <summary>Each way that a window loses a press, with a stroke too short to fly and one long enough.</summary>
     public static TheoryData<string, int> Losses => new()
     {
@@ -38,7 +41,7 @@ public sealed class LostPointerTests : WholeGameTest
         Assert.Equal(moves, strokes[0].LinePositions.Count);
         Assert.All(Shares(strokes[0]), share => Assert.Equal(FirstHeight, share.Y, 0.01f));
         Assert.All(strokes.Skip(1), stroke => Assert.All(Shares(stroke), share => Assert.True(share.Y > 0.2f, $"{share}")));
-        if (moves < 3) Assert.Equal(Halt.Won, halt);
+        if (moves < FewestPointsThatFly) Assert.Equal(Halt.Won, halt);
     }
 
     [Theory]
