@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlSurface surface = GlSurface.OnDisplay();
     private readonly FrameRenderer renderer;
     private readonly PixelSize? asked;
+    private readonly SwallowedPress swallowedPress = new();
     private FrameBorders borders;
     private InputTranslator translator;
     private string? fitting;
@@ -53,9 +54,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
+            var isPressFound = swallowedPress.IsFirstMoveOfPress(e);
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) IsCloseRequested = true;
-            else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) Remeasure(input);
-            else if (translator.Translate(e) is { } translated) input?.Post(translated);
+            else if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) OnWindowEvent(e, input);
+            else Translate(e, isPressFound, input);
         }
     }
 
@@ -143,6 +145,35 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         if (fitting is { } note) Log.Info(note);
+    }
+
+    private void OnWindowEvent(in SDL_Event e, InputQueue? input)
+    {
+        if (LosesPointer(e.window)) LosePointer(input);
+        Remeasure(input);
+    }
+
+    // A window that is hidden or has lost the focus may never hear the release, and one that the pointer has left while
+    // no drag holds it will not. A drag that SDL holds goes on outside the window, and hears its release there.
+    private bool LosesPointer(in SDL_WindowEvent e) => e.type switch
+    {
+        SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN
+            or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
+        SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE =>
+            (SDL_GetWindowFlags(surface.Window) & SDL_WindowFlags.SDL_WINDOW_MOUSE_CAPTURE) == 0,
+        _ => false,
+    };
+
+    private void LosePointer(InputQueue? input)
+    {
+        swallowedPress.PointerLost();
+        input?.PostPointerLost();
+    }
+
+    private void Translate(in SDL_Event e, bool isPressFound, InputQueue? input)
+    {
+        if (isPressFound && translator.PressAt(e.motion.x, e.motion.y) is { } press) input?.Post(press);
+        if (translator.Translate(e) is { } translated) input?.Post(translated);
     }
 
     // In the order of the events, so that each pointer position is measured at the size that the game has when it gets it.

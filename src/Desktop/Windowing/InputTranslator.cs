@@ -29,14 +29,16 @@ public readonly struct InputTranslator(Viewport view, float windowHeight, float 
         _ => Key.None,
     };
 
-    private InputEvent? Button(SDL_MouseButtonEvent e)
-    {
-        // A press on a bar is not for the game, but a drag may well end there.
-        var position = Locate(e.x, e.y);
-        if (e.Button != SDLButton.SDL_BUTTON_LEFT || (e.down && !view.Contains(position))) return null;
+    /// <summary>A press of the left button at a point of the window that SDL gave no event for.</summary>
+    public InputEvent? PressAt(float x, float y) => Button(isDown: true, Locate(x, y));
 
-        return new InputEvent(e.down ? InputKind.PointerDown : InputKind.PointerUp, position);
-    }
+    private InputEvent? Button(SDL_MouseButtonEvent e) =>
+        e.Button == SDLButton.SDL_BUTTON_LEFT ? Button(e.down, Locate(e.x, e.y)) : null;
+
+    // A press on a bar is not for the game, but a drag may well end there.
+    private InputEvent? Button(bool isDown, Vector2 position) => isDown && !view.Contains(position)
+        ? null
+        : new InputEvent(isDown ? InputKind.PointerDown : InputKind.PointerUp, position);
 
     /// <summary>Whether this translator places the pointer as another does.</summary>
     public bool Agrees(InputTranslator other) => other.Placing == Placing;

@@ -121,6 +121,21 @@ public sealed class HeadlessHost : IHost, IDisposable
             window.Area.Locate(before.Area.Unlocate(located, before.Size.Y, before.Density), size.Y, density));
     }
 
+    /// <summary>
+    /// Minimises the window that the game would stand in, as the desktop's does: after the input already posted, the
+    /// pointer is lost, and the game pauses until <see cref="RestoreWindow"/>.
+    /// </summary>
+    public void MinimiseWindow()
+    {
+        Runtime.Input.PostPointerLost();
+        Runtime.SetPaused(true);
+    }
+
+    public void RestoreWindow() => Runtime.SetPaused(false);
+
+    /// <summary>Another window takes the focus, as on the desktop: after the input already posted, the pointer is lost.</summary>
+    public void LoseFocus() => Runtime.Input.PostPointerLost();
+
     public void Advance(double seconds)
     {
         for (var end = Runtime.Loop.UnscaledTime + seconds; Runtime.Loop.UnscaledTime < end;) Step();

@@ -148,6 +148,9 @@ public sealed class Runtime : IDisposable
         if (IsPaused == isPaused) return;
         Enter();
         IsPaused = isPaused;
+
+        // Nothing of the pointer is heard while paused, so a press that is held ends at the pause.
+        if (isPaused) Input.PostPointerLost();
         Broadcast(component => component.RaisePause(isPaused));
         if (isPaused) Preferences.Save();
     }

@@ -11,6 +11,12 @@ public enum InputKind
 
     /// <summary>The game's area took a new size; the position is where the pointer now lies in it.</summary>
     Resize,
+
+    /// <summary>
+    /// The host can no longer follow the pointer, as when the window hides or loses focus, so a release may never come. A
+    /// press that is held ends here, at the pointer's last position, as a release that clicks nothing.
+    /// </summary>
+    PointerLost,
 }
 
 public enum Key

@@ -5,7 +5,8 @@ namespace Lumeric.Engine.Input;
 /// <summary>
 /// Takes the host's events and deals them out to frames. A frame ends at its first press or release, so code that polls
 /// sees every click, however short, and sees it where it happened. A resize begins a frame, so that all positions of a
-/// frame are measured at one size, the one that the frame runs at.
+/// frame are measured at one size, the one that the frame runs at. A press never outlives its release: where the host
+/// loses the pointer, or a press comes while one is held, the held press ends first.
 /// </summary>
 public sealed class InputQueue
 {
@@ -18,10 +19,12 @@ public sealed class InputQueue
 
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>True from the frame of the press up to, and without, that of the release.</summary>
+    /// <summary>True from the frame of the press up to, and without, that of the release or of the pointer's loss.</summary>
     public bool IsPointerHeld { get; private set; }
 
     public bool WasPointerPressed { get; private set; }
+
+    /// <summary>Also when the pointer was lost while it was held.</summary>
     public bool WasPointerReleased { get; private set; }
 
     /// <summary>The size that this frame's resize gave, if it has one; it is then the first of <see cref="Events"/>.</summary>
@@ -29,9 +32,12 @@ public sealed class InputQueue
 
     public void Post(InputEvent input)
     {
-        if (input.Kind is not (InputKind.Key or InputKind.Text)) lastPosted = input.Position;
+        if (IsAt(input.Kind)) lastPosted = input.Position;
         waiting.Enqueue(input);
     }
+
+    /// <summary>Tells the game that the host lost the pointer, after the events already posted.</summary>
+    public void PostPointerLost() => Post(new InputEvent(InputKind.PointerLost));
 
     public bool WasKeyPressed(Key key) => current.Contains(new InputEvent(InputKind.Key, Key: key));
 
@@ -52,15 +58,21 @@ public sealed class InputQueue
         {
             if (input.Kind == InputKind.Resize && current.Count > 0) break;
 
-            waiting.Dequeue();
-            if (input.Kind == (IsPointerHeld ? InputKind.PointerDown : InputKind.PointerUp)) continue;
+            // The host missed a release, so the held press ends where it was last seen, and the new one waits a frame.
+            if (input.Kind == InputKind.PointerDown && IsPointerHeld) input = new InputEvent(InputKind.PointerLost);
+            else waiting.Dequeue();
+            if (input.Kind is (InputKind.PointerUp or InputKind.PointerLost) && !IsPointerHeld) continue;
 
+            if (input.Kind == InputKind.PointerLost) input = input with { Position = PointerPosition };
             current.Add(input.Kind == InputKind.Key ? new InputEvent(InputKind.Key, Key: input.Key) : input);
-            if (input.Kind is not (InputKind.Key or InputKind.Text)) PointerPosition = input.Position;
+            if (IsAt(input.Kind)) PointerPosition = input.Position;
             if (input.Kind == InputKind.Resize) Resized = input.Size;
             WasPointerPressed = input.Kind == InputKind.PointerDown;
-            WasPointerReleased = input.Kind == InputKind.PointerUp;
+            WasPointerReleased = input.Kind is InputKind.PointerUp or InputKind.PointerLost;
             IsPointerHeld = WasPointerPressed || (IsPointerHeld && !WasPointerReleased);
         }
     }
+
+    /// <summary>Whether an event of the kind, as posted, says where the pointer is.</summary>
+    private static bool IsAt(InputKind kind) => kind is not (InputKind.Key or InputKind.Text or InputKind.PointerLost);
 }

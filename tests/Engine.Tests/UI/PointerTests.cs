@@ -42,6 +42,22 @@ public sealed class PointerTests : UiTest
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("unfocused")]
+    public void A_press_that_the_window_loses_clicks_nothing(string loss)
+    {
+        Driver.Press(OnScreen(0, 0));
+        if (loss == "minimised") Host.MinimiseWindow();
+        if (loss == "minimised") Host.RestoreWindow();
+        if (loss == "unfocused") Host.LoseFocus();
+        Driver.Release(OnScreen(0, 0));
+        Assert.Equal(0, clicks);
+
+        Driver.TapAt(OnScreen(0, 0));
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void Every_listener_runs_though_one_fails_and_one_destroys_the_screen()
     {

@@ -52,8 +52,10 @@ public sealed class EventSystem
         {
             if (input.Kind is InputKind.Key or InputKind.Text) continue;
 
+            // A lost pointer is over nothing, so its release ends the press and the drag but clicks nothing.
             var pointer = new PointerEventData(input.Position) { Wheel = input.Wheel.Y - input.Wheel.X };
-            var hit = ui.Raycast(pointer.Position) is { } top && Reaches(top) ? top : null;
+            var isLost = input.Kind == InputKind.PointerLost;
+            var hit = !isLost && ui.Raycast(pointer.Position) is { } top && Reaches(top) ? top : null;
             hover.MoveTo(hit, pointer);
 
             // The hand has not moved, so nothing is dragged; a drag goes on from here at the new size.
@@ -61,7 +63,7 @@ public sealed class EventSystem
             else Drag(pointer);
 
             if (input.Kind == InputKind.PointerDown) Press(hit, pointer);
-            else if (input.Kind == InputKind.PointerUp) Release(hit, pointer);
+            else if (input.Kind == InputKind.PointerUp || isLost) Release(hit, pointer);
             else if (input.Kind == InputKind.Wheel) Turn(hit, pointer);
         }
     }
