@@ -12,17 +12,22 @@ namespace Lumeric.Desktop.Hosting;
 public sealed class FolderDoorbell : IDisposable
 {
     private const byte Ring = 1;
+    private const byte Leave = 0;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
-    private readonly CancellationTokenSource ending = new();
-    private readonly Task listening;
+    private readonly string name;
+    private readonly Thread listener;
     private volatile bool hasRung;
+    private volatile bool isEnded;
 
     /// <summary>Listens for rings at <paramref name="directory"/>; only the game that holds it may.</summary>
     public FolderDoorbell(string directory)
     {
-        var name = PipeName(directory);
-        listening = Task.Run(() => Listen(name, ending.Token));
+        name = PipeName(directory);
+
+        // A thread of its own, since a ring must be answered while the workers are all busy, as they are at the start.
+        listener = new Thread(Listen) { IsBackground = true, Name = "Doorbell" };
+        listener.Start();
     }
 
     /// <summary>Whether someone has rung since the last call.</summary>
@@ -35,29 +40,40 @@ public sealed class FolderDoorbell : IDisposable
 
     /// <summary>Rings at the game that holds <paramref name="directory"/>.</summary>
     /// <returns>Whether it answered, and so will come to the front.</returns>
-    public static bool RingAt(string directory)
-    {
-        try
-        {
-            using var waiting = new CancellationTokenSource(Patience);
-            using var pipe = new NamedPipeClientStream(".", PipeName(directory), PipeDirection.InOut, PipeOptions.Asynchronous);
-            pipe.ConnectAsync(waiting.Token).GetAwaiter().GetResult();
-            pipe.WriteByte(Ring);
-            pipe.Flush();
-            var answer = new byte[1];
-            return pipe.ReadAsync(answer, waiting.Token).AsTask().GetAwaiter().GetResult() == 1 && answer[0] == Ring;
-        }
-        catch (Exception fault) when (fault is IOException or OperationCanceledException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
+    public static bool RingAt(string directory) => Press(PipeName(directory), Ring);
 
     public void Dispose()
     {
-        ending.Cancel();
-        listening.Wait();
-        ending.Dispose();
+        isEnded = true;
+
+        // The listener waits for a caller, so one that only says goodbye lets it go.
+        if (listener.IsAlive) Press(name, Leave);
+        listener.Join(Patience);
+    }
+
+    /// <summary>Sends a message and waits for it to come back, as the listener answers each at once.</summary>
+    private static bool Press(string name, byte message)
+    {
+        // A game that has stopped still takes the connection and never answers, so the caller is given up after a while.
+        var isAnswered = false;
+        var caller = new Thread(() =>
+        {
+            try
+            {
+                using var pipe = new NamedPipeClientStream(".", name, PipeDirection.InOut);
+                pipe.Connect(Patience);
+                pipe.WriteByte(message);
+                pipe.Flush();
+                isAnswered = pipe.ReadByte() == message;
+            }
+            catch (Exception fault) when (fault is IOException or TimeoutException or UnauthorizedAccessException)
+            {
+                // Nobody listens there, or not any more.
+            }
+        })
+        { IsBackground = true, Name = "Doorbell ring" };
+        caller.Start();
+        return caller.Join(2 * Patience) && isAnswered;
     }
 
     /// <summary>Short enough for the socket paths of every system, and the same for every spelling of the path.</summary>
@@ -68,15 +84,14 @@ public sealed class FolderDoorbell : IDisposable
         return $"{Engine.Hosting.Product.Name}-{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(full)))[..24]}";
     }
 
-    private async Task Listen(string name, CancellationToken ended)
+    private void Listen()
     {
-        while (!ended.IsCancellationRequested)
+        while (!isEnded)
         {
             NamedPipeServerStream pipe;
             try
             {
-                pipe = new(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte,
-                    PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
+                pipe = new(name, PipeDirection.InOut, 1, PipeTransmissionMode.Byte, PipeOptions.CurrentUserOnly);
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
@@ -84,21 +99,17 @@ public sealed class FolderDoorbell : IDisposable
                 return;
             }
 
-            await using (pipe)
+            using (pipe)
             {
                 try
                 {
-                    await pipe.WaitForConnectionAsync(ended);
-                    var ring = new byte[1];
-                    if (await pipe.ReadAsync(ring, ended) != 1 || ring[0] != Ring) continue;
+                    pipe.WaitForConnection();
+                    var message = pipe.ReadByte();
+                    if (message < 0) continue;
 
-                    hasRung = true;
-                    await pipe.WriteAsync(ring, ended);
-                    await pipe.FlushAsync(ended);
-                }
-                catch (OperationCanceledException)
-                {
-                    return;
+                    if (message == Ring && !isEnded) hasRung = true;
+                    pipe.WriteByte((byte)message);
+                    pipe.Flush();
                 }
                 catch (IOException)
                 {
