@@ -1,7 +1,6 @@
 using System.Text;
 using Lumeric.Engine.UI;
 using Lumeric.MetaGame.Inventory;
-using Newtonsoft.Json.Linq;
 using static Lumeric.Game.Tests.Composition.SavedGame;
 
 namespace Lumeric.Game.Tests.Composition;
@@ -87,81 +86,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{record}.bad"));
     }
 
-    private static readonly string[] StoredKinds =
-    [
-        "5",
-        "7.5",
-        "true",
-        """{"CurrentLevel":3}""",
-        "[7]",
-        "null",
-        "\"seven\"", // a text that is no JSON
-        "\"[1]\"", // a text of the wrong shape
-    ];
-
-    public static TheoryData<string, bool> StoredKindsWithAndWithoutGoodCopy
-    {
-        get
-        {
-            TheoryData<string, bool> cases = [];
-            foreach (var json in StoredKinds)
-            {
-                cases.Add(json, true);
-                cases.Add(json, false);
-            }
-
-            return cases;
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(StoredKindsWithAndWithoutGoodCopy))]
-    public void A_record_stored_as_any_wrong_kind_is_named_and_kept_and_comes_back_from_the_last_good_copy_or_afresh(
-        string json, bool hasGoodCopy)
-    {
-        using var save = new SavedGame();
-        if (!hasGoodCopy) File.Delete($"{save.Prefs}.bak");
-        save.Put($"LD-{Levels}", json);
-        var damaged = JToken.Parse(json) is JValue { Type: JTokenType.String } text ? (string)text! : json;
-        var level = hasGoodCopy ? Level : 1;
-
-        Assert.Equal((level, CarParkLevel, Coins), save.Progress);
-        Assert.Contains($"Level {level}", Texts(save));
-        Assert.EndsWith(
-            hasGoodCopy ? "is taken from the last good copy." : "has started afresh.",
-            Assert.Single(save.Game.Host.TakeErrors()));
-        Assert.Contains(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains($"LD-{Levels}"));
-        save.PlayOn();
-        save.Game.Host.Restart();
-        Assert.Equal(damaged, save.Game.Host.Runtime.Preferences.GetString($"LD-{Levels}.bad"));
-        Assert.Equal(level + 1, save.Progress.Level);
-        Assert.Empty(save.Game.Host.TakeErrors());
-    }
-
-    [Theory]
-    [InlineData("true")]
-    [InlineData("""{"id":"é"}""")]
-    [InlineData("[]")]
-    [InlineData("null")]
-    public void A_value_of_a_kind_that_the_file_never_holds_is_named_and_kept_and_the_rest_of_the_file_loads(string json)
-    {
-        const string key = "sdk.install_id";
-        using var save = new SavedGame();
-        File.Delete($"{save.Prefs}.bak");
-        save.Put(key, json);
-
-        Assert.Equal((Level, CarParkLevel, Coins), save.Progress);
-        Assert.Empty(save.Game.Host.TakeErrors());
-        var warning = Assert.Single(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
-        Assert.Contains($"it is kept as {key}.bad", warning.Message);
-        save.PlayOn();
-        save.Game.Host.ForgetLines();
-        save.Game.Host.Restart();
-        Assert.Equal(json, save.Game.Host.Runtime.Preferences.GetString($"{key}.bad"));
-        Assert.NotEqual("", save.Game.Host.Runtime.Preferences.GetString(key));
-        Assert.DoesNotContain(save.Game.Host.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(key));
-    }
-
     [Fact]
     public void Levels_far_past_the_last_map_are_played_as_they_are()
     {
@@ -202,6 +126,6 @@ public sealed class DamagedSaveTests
         Assert.True(save.Progress.Coins > 0);
     }
 
-    private static IEnumerable<string> Texts(SavedGame save) =>
+    internal static IEnumerable<string> Texts(SavedGame save) =>
         save.Game.Screen!.CurrentTransform.GetComponentsInChildren<Label>().Select(label => label.Text);
 }
